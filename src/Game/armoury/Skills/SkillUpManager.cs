@@ -22,9 +22,9 @@ public class SkillUpManager : Singleton<SkillUpManager>
 
     public void CreateConfig()
     {
-        common_config_ = ConfigManager.skill_prob_config.GetData(Common)!;
-        rare_config_ = ConfigManager.skill_prob_config.GetData(Rare)!;
-        legendary_config_ = ConfigManager.skill_prob_config.GetData(Legendary)!;
+        common_config_ = ConfigManager.skill_prob_config.Require(Common);
+        rare_config_ = ConfigManager.skill_prob_config.Require(Rare);
+        legendary_config_ = ConfigManager.skill_prob_config.Require(Legendary);
     }
 
     public void CreateRandomData()

@@ -10,7 +10,7 @@ public class Challenge
 
     public Challenge(int configId)
     {
-        Config = ConfigManager.challenge_configs.GetData(configId)!;
+        Config = ConfigManager.challenge_configs.Require(configId);
         data_ = Archive.Instance.GetChallengeData(configId);
         if (data_ == null)
         {

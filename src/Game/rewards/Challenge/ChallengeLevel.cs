@@ -8,7 +8,7 @@ public class ChallengeLevel
 
     public ChallengeLevel(int configId)
     {
-        Config = ConfigManager.challenge_level_configs.GetData(configId)!;
+        Config = ConfigManager.challenge_level_configs.Require(configId);
         data_ = Archive.Instance.GetChallengeLevelData(configId);
         InitStateFromLocal();
         TargetDict = ListToDictionary(Config.TargetType, Config.TargetValue);

@@ -63,7 +63,7 @@ public class Earnings : Singleton<Earnings>
     public int HangGold()
     {
         var levels = ConfigManager.level_config;
-        var gold = levels.GetData(Math.Min(Archive.Instance.level, levels.GetDatas().Count))!.HangGold;
+        var gold = levels.Require(Math.Min(Archive.Instance.level, levels.GetDatas().Count)).HangGold;
         var yield = BuffManager.instance.GetGoldYield();
 
         // Any bonus shows, however small.

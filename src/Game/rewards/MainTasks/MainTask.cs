@@ -8,7 +8,7 @@ public class MainTask
 
     public MainTask(int configId)
     {
-        config = ConfigManager.main_task_config.GetData(configId)!;
+        config = ConfigManager.main_task_config.Require(configId);
         data_ = Archive.Instance.GetMainTaskDate(configId);
         if (data_ is { isUnlcoked: true })
         {

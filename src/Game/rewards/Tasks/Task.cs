@@ -8,7 +8,7 @@ public class Task
 
     public Task(int configId)
     {
-        config = ConfigManager.task_configs.GetData(configId)!;
+        config = ConfigManager.task_configs.Require(configId);
         data_ = Archive.Instance.GetTaskData(configId) ?? NewRecord(configId);
         is_unlocked_ = data_.isUnlcoked;
         SEventSystem.Instance.Subscribe(config.TaskEvent.ToLowerInvariant(), OnUpdateTaskProgress);

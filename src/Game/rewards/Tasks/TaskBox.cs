@@ -7,7 +7,7 @@ public class TaskBox
 
     public TaskBox(int configId)
     {
-        config = ConfigManager.task_box_configs.GetData(configId)!;
+        config = ConfigManager.task_box_configs.Require(configId);
         data_ = Archive.Instance.GetTaskBoxData(configId) ?? NewRecord(configId);
     }
 
