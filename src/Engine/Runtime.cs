@@ -12,6 +12,7 @@ public static class Runtime
         Rng.Seed(options.Seed);
         Clock.Reset(options.WallClock);
         Keyboard.Reset();
+        UiRuntime.Reset();
         Timers.Reset();
         Routines.Reset();
         Lifecycle.Reset();
@@ -30,6 +31,7 @@ public static class Runtime
 
         // Input
         Keyboard.Dispatch();
+        UiRuntime.ReadInput();
 
         // Updates and routines
         Lifecycle.Update();
@@ -47,6 +49,7 @@ public static class Runtime
 
         // The end of the frame
         Lifecycle.FinishDestroying();
+        UiRuntime.Arrange();
     }
 
     /// <summary>Tells the running components that the program has gained or lost the user's attention.</summary>
@@ -55,6 +58,7 @@ public static class Runtime
         if (!hasFocus)
         {
             Keyboard.ReleaseAll();
+            Pointers.ReleaseAll();
         }
 
         Lifecycle.ChangeFocus(hasFocus);

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text;
 
 namespace Grelmoth.Engine.Text;
@@ -6,7 +5,7 @@ namespace Grelmoth.Engine.Text;
 /// <summary>Reads colour tags. Anything else in angle brackets is ordinary text.</summary>
 internal static class Markup
 {
-    private const string Open = "<color=#";
+    private const string Open = "<color=";
     private const string Close = "</color>";
 
     private static readonly Stack<Color> Colors = [];
@@ -38,14 +37,12 @@ internal static class Markup
         }
 
         length = text.StartsWith(Open) ? text.IndexOf('>') + 1 : 0;
-        ReadOnlySpan<char> hex = length > 0 ? text[Open.Length..(length - 1)] : [];
-        if (hex.Length is not (6 or 8) || !uint.TryParse(hex, NumberStyles.HexNumber, null, out uint bits))
+        if (length == 0 || !Color.TryFromHex(text[Open.Length..(length - 1)], out Color color))
         {
             return false;
         }
 
-        uint rgba = hex.Length == 6 ? (bits << 8) | 0xFF : bits;
-        Colors.Push(Color.FromBytes((byte)(rgba >> 24), (byte)(rgba >> 16), (byte)(rgba >> 8), (byte)rgba));
+        Colors.Push(color);
         return true;
     }
 }

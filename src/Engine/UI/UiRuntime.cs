@@ -15,7 +15,7 @@ internal static class UiRuntime
     {
         KeyPointers.Update();
         Pointers.Dispatch();
-        TextInput.Dispatch();
+        TextInput.SubmitOnPressElsewhere();
     }
 
     public static void Arrange()
@@ -25,7 +25,7 @@ internal static class UiRuntime
         {
             if (canvases[i].IsRoot)
             {
-                Layouts.Refresh(canvases[i].Node);
+                Log.Guard(canvases[i].Node, Layouts.Refresh);
             }
         }
     }

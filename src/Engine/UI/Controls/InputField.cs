@@ -53,19 +53,13 @@ public class InputField : Control, IPointerClick, ILayout
         Placeholder?.SetActive(Text.Length == 0 && !HasFocus);
     }
 
-    internal void Type(char character)
+    internal void Append(string typed) => Text += typed[..Math.Clamp(MaxLength - Text.Length, 0, typed.Length)];
+
+    internal void DeleteLast()
     {
-        if (character == '\n')
-        {
-            Submit();
-        }
-        else if (character == '\b' && Text.Length > 0)
+        if (Text.Length > 0)
         {
             Text = Text[..^(Text.Length > 1 && char.IsLowSurrogate(Text[^1]) ? 2 : 1)];
-        }
-        else if (!char.IsControl(character) && Text.Length < MaxLength)
-        {
-            Text += character;
         }
     }
 

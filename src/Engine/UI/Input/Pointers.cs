@@ -72,16 +72,7 @@ public static class Pointers
     }
 
     /// <summary>Whether a press in the middle of a node would land on it or on something inside it.</summary>
-    public static bool CanReach(RectNode node)
-    {
-        Node? hit = PointerRouting.Raycast(node.ScreenBounds().Center)?.Node;
-        while (hit is not null && hit != node)
-        {
-            hit = hit.Parent;
-        }
-
-        return hit is not null;
-    }
+    public static bool CanReach(RectNode node) => PointerRouting.Raycast(node.ScreenBounds().Center)?.Node.IsWithin(node) == true;
 
     /// <summary>Gives an event at once to a node's own handlers of one kind, and says whether it has any.</summary>
     public static bool Forward<T>(Node node, PointerEvent e)

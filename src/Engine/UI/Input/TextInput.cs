@@ -1,40 +1,37 @@
 namespace Grelmoth.Engine.UI;
 
-/// <summary>Carries typed text to the input field that has the focus.</summary>
+/// <summary>Carries the keyboard to the input field that has the focus.</summary>
 public static class TextInput
 {
-    private static readonly Queue<char> Typed = [];
-
     /// <summary>Whether a field is waiting for text.</summary>
     public static bool IsWanted => Focused is not null;
 
     internal static InputField? Focused { get; set; }
 
-    /// <summary>Queues text for the next frame; '\b' deletes a character and '\n' submits.</summary>
-    public static void Type(string text)
-    {
-        foreach (char character in text)
-        {
-            Typed.Enqueue(character);
-        }
-    }
-
     internal static void Reset()
     {
-        Typed.Clear();
         Focused = null;
+        Keyboard.Typed += text => Focused?.Append(text);
+        Keyboard.Changed += OnKey;
     }
 
-    internal static void Dispatch()
+    internal static void SubmitOnPressElsewhere()
     {
-        while (Typed.TryDequeue(out char character))
+        if (Pointers.PrimaryWentDown && Focused?.Node.AsRect.ScreenBounds().Contains(Pointers.PrimaryPosition) == false)
         {
-            Focused?.Type(character);
+            Focused.Submit();
         }
+    }
 
-        if (Pointers.PrimaryWentDown && Focused is { } field && !field.Node.AsRect.ScreenBounds().Contains(Pointers.PrimaryPosition))
+    private static void OnKey(Key key, bool isDown)
+    {
+        if (isDown && key == Key.Backspace)
         {
-            field.Submit();
+            Focused?.DeleteLast();
+        }
+        else if (isDown && key == Key.Enter)
+        {
+            Focused?.Submit();
         }
     }
 }
