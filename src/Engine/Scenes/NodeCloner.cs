@@ -1,0 +1,118 @@
+using System.Collections;
+
+namespace Grelmoth.Engine.Scenes;
+
+/// <summary>Copies a tree of nodes with the authored members of its components, re-pointing references that stay inside.</summary>
+internal sealed class NodeCloner
+{
+    private readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
+    private readonly List<Component> originals = [];
+
+    /// <summary>A copy that belongs to no scene yet.</summary>
+    public static Node Clone(Node source)
+    {
+        var cloner = new NodeCloner();
+        Node copy = cloner.CopyBranch(source, null);
+        foreach (Component original in cloner.originals)
+        {
+            cloner.CopyMembers(original, cloner.copies[original]);
+        }
+
+        copy.Name += "(Clone)";
+        return copy;
+    }
+
+    private Node CopyBranch(Node source, Node? parent)
+    {
+        Node copy = source.CopyAlone();
+        copy.Link(parent, null);
+        copies[source] = copy;
+        foreach (Component original in source.Components)
+        {
+            var component = (Component)Activator.CreateInstance(original.GetType(), nonPublic: true)!;
+            copy.Attach(component);
+            copies[original] = component;
+            originals.Add(original);
+        }
+
+        foreach (Node child in source.Children)
+        {
+            CopyBranch(child, copy);
+        }
+
+        return copy;
+    }
+
+    private void CopyMembers(object source, object target)
+    {
+        foreach (AuthoredMember member in AuthoredMember.Of(source.GetType()))
+        {
+            object? value = member.Get(source);
+            object? current = member.Get(target);
+            if (current is SignalBase signal && value is SignalBase original)
+            {
+                CopyItems(original.LayoutListeners, signal.LayoutListeners);
+            }
+            else if (!member.CanSet)
+            {
+                CopyItems(value as IList, current as IList);
+            }
+            else if (!Equals(value, current))
+            {
+                // Setters may have side effects, so a value that is right already is left alone.
+                member.Set(target, CopyValue(value));
+            }
+        }
+    }
+
+    private object? CopyValue(object? value) => value switch
+    {
+        null or ValueType or string => value,
+        _ when copies.TryGetValue(value, out object? copy) => copy,
+        Node or Component or Asset => value,
+        Array array => CopyArray(array),
+        IList list when AuthoredMember.ItemTypeOf(list.GetType()) is not null => CopyList(list),
+        _ when value.GetType().IsDefined(typeof(AuthoredAttribute), inherit: true) => CopyRecord(value),
+        _ => value,
+    };
+
+    private Array CopyArray(Array source)
+    {
+        var copy = (Array)source.Clone();
+        for (int i = 0; source is object?[] && i < source.Length; i++)
+        {
+            copy.SetValue(CopyValue(source.GetValue(i)), i);
+        }
+
+        return copy;
+    }
+
+    private IList CopyList(IList source)
+    {
+        var copy = (IList)Activator.CreateInstance(source.GetType())!;
+        CopyItems(source, copy);
+        return copy;
+    }
+
+    private void CopyItems(IList? source, IList? target)
+    {
+        if (source is null || target is null || target.IsFixedSize || ReferenceEquals(source, target))
+        {
+            return;
+        }
+
+        target.Clear();
+        foreach (object? item in source)
+        {
+            target.Add(CopyValue(item));
+        }
+    }
+
+    private object CopyRecord(object source)
+    {
+        object copy = Activator.CreateInstance(source.GetType(), nonPublic: true)!;
+        copies[source] = copy;
+        CopyMembers(source, copy);
+        return copy;
+    }
+}

@@ -1,0 +1,9 @@
+namespace Grelmoth.Engine.Storage;
+
+/// <summary>What had to be done because the preferences could not be read.</summary>
+public enum Recovery
+{
+    None,
+    UsedLastGoodCopy,
+    StartedAfresh,
+}

@@ -1,0 +1,3 @@
+using Grelmoth.Game.Tests;
+
+return Scenario.RunAsChild(args);
