@@ -1,0 +1,15 @@
+namespace dravik;
+
+/// <summary>The progress of one of the engine's asynchronous operations.</summary>
+public sealed class AsyncOperationProgress : Progress
+{
+    private readonly Operation op_;
+
+    public AsyncOperationProgress(Operation op)
+    {
+        op_ = op;
+        op.Completed += MarkDone;
+    }
+
+    public override float value => op_.Progress;
+}
