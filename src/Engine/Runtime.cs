@@ -12,8 +12,13 @@ public static class Runtime
         Rng.Seed(options.Seed);
         Clock.Reset(options.WallClock);
         Keyboard.Reset();
+        UiRuntime.Reset();
         Timers.Reset();
         Routines.Reset();
+        Tweens.Reset();
+        PhysicsWorld.Reset();
+        NavMap.Reset();
+        Animations.Reset();
         Lifecycle.Reset();
         Stage.Reset();
         ContentTypes.Reset(options.Assemblies);
@@ -30,6 +35,7 @@ public static class Runtime
 
         // Input
         Keyboard.Dispatch();
+        UiRuntime.ReadInput();
 
         // Updates and routines
         Lifecycle.Update();
@@ -37,16 +43,21 @@ public static class Runtime
 
         // Timers and tweens
         Timers.Fire();
+        Tweens.Update();
 
-        // Physics and navigation
+        // Physics
+        PhysicsWorld.Update();
 
-        // Animators, timelines and particles
+        // Animators and timelines
+        Animations.Update();
 
-        // Late updates, then the camera brain
+        // Ragdolls over the animated poses, late updates, then the camera brain
+        RagdollWorld.Pose();
         Lifecycle.LateUpdate();
 
         // The end of the frame
         Lifecycle.FinishDestroying();
+        UiRuntime.Arrange();
     }
 
     /// <summary>Tells the running components that the program has gained or lost the user's attention.</summary>
@@ -55,6 +66,7 @@ public static class Runtime
         if (!hasFocus)
         {
             Keyboard.ReleaseAll();
+            Pointers.ReleaseAll();
         }
 
         Lifecycle.ChangeFocus(hasFocus);

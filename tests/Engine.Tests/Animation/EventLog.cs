@@ -1,7 +1,7 @@
 namespace Grelmoth.Engine.Tests.Animation;
 
 /// <summary>Notes what clips and timelines report to its node.</summary>
-public sealed class EventLog : Component, IClipEventReceiver, ITimelineControl
+public sealed class EventLog : Component, IClipEventReceiver
 {
     private readonly List<string> entries = [];
 

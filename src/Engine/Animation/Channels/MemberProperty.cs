@@ -1,5 +1,6 @@
 using System.Linq.Expressions;
 using System.Reflection;
+using Expression = System.Linq.Expressions.Expression;
 
 namespace Grelmoth.Engine.Animation;
 

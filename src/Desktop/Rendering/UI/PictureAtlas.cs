@@ -1,0 +1,81 @@
+using Silk.NET.OpenGL;
+
+namespace Grelmoth.Desktop.Rendering.UI;
+
+/// <summary>Keeps sprites and glyphs rasterised at the sizes at which they are shown.</summary>
+internal sealed class PictureAtlas(GL gl) : IDisposable
+{
+    private const int PagesKept = 4;
+    private const int LongestSide = 1536;
+    private const int LevelsPerDoubling = 2;
+
+    /// <summary>Small pictures get 1.4 to 2 texels a pixel, which keeps them crisp at any position without mipmaps.</summary>
+    private const float SmallOversampling = 1.41f;
+    private const float LargeOversampling = 0.9f;
+    private const float SmallPixels = 280;
+
+    private readonly Dictionary<(IPicture Picture, int Level), AtlasEntry> entries = [];
+    private readonly List<AtlasPage> pages = [];
+    private int pageLimit = PagesKept;
+    private bool justCleared;
+
+    public ISpriteSource? Source { get; set; }
+
+    public AtlasPage FirstPage => pages.Count > 0 ? pages[0] : AddPage();
+
+    /// <summary>Starts afresh when too much has piled up. Entries stay valid until the next call.</summary>
+    public void BeginFrame()
+    {
+        // What a single frame needs must always fit, or every frame would rasterise it again.
+        pageLimit = justCleared ? Math.Max(PagesKept, pages.Count + 1) : pageLimit;
+        justCleared = pages.Count > pageLimit;
+        if (justCleared)
+        {
+            Dispose();
+        }
+    }
+
+    public AtlasEntry Find(IPicture picture, float pixelsPerUnit)
+    {
+        float side = Math.Max(picture.Size.X, picture.Size.Y);
+        float wanted = pixelsPerUnit * (side * pixelsPerUnit < SmallPixels ? SmallOversampling : LargeOversampling);
+        int level = (int)MathF.Ceiling(LevelsPerDoubling * MathF.Log2(Math.Clamp(wanted, 1 / side, LongestSide / side)));
+        if (!entries.TryGetValue((picture, level), out AtlasEntry entry))
+        {
+            float density = Math.Min(MathF.Pow(2, (float)level / LevelsPerDoubling), LongestSide / side);
+            entries[(picture, level)] = entry = Add(picture, picture.Size * density);
+        }
+
+        return entry;
+    }
+
+    public void Dispose()
+    {
+        pages.ForEach(page => page.Dispose());
+        pages.Clear();
+        entries.Clear();
+    }
+
+    private AtlasEntry Add(IPicture picture, Vector2 size)
+    {
+        int width = Math.Max(1, (int)MathF.Round(size.X));
+        int height = Math.Max(1, (int)MathF.Round(size.Y));
+        byte[]? supplied = picture is Sprite sprite ? Source?.Render(sprite, width, height) : null;
+        byte[] pixels = supplied ?? Rasteriser.Pixels(picture, width, height);
+        foreach (AtlasPage page in pages)
+        {
+            if (page.TryAdd(pixels, width, height) is { } entry)
+            {
+                return entry;
+            }
+        }
+
+        return AddPage().TryAdd(pixels, width, height)!.Value;
+    }
+
+    private AtlasPage AddPage()
+    {
+        pages.Add(new AtlasPage(gl));
+        return pages[^1];
+    }
+}

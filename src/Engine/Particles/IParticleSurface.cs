@@ -1,9 +1,0 @@
-namespace Grelmoth.Engine.Particles;
-
-/// <summary>Where an emitter's particles end up.</summary>
-internal interface IParticleSurface
-{
-    Viewpoint Viewpoint { get; }
-
-    void Add(Spray spray, ParticleQuad quad);
-}
