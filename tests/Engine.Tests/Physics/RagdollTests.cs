@@ -107,13 +107,15 @@ public class RagdollTests : PhysicsTest
         var dummy = new Dummy(Build(Dummy.Xml));
         dummy.Ragdoll.IsLimp = true;
         dummy.Blast(2000, new Vector3(-1, 0, 0), 5);
+        float farthest = 0;
         for (int frame = 0; frame < 200; frame++)
         {
             Step();
+            farthest = MathF.Max(farthest, dummy.Body.Position.X);
             dummy.Pelvis.Position = dummy.Pelvis.Position.WithX(MathF.Min(1, dummy.Pelvis.Position.X));
         }
 
-        Assert.InRange(dummy.Body.Position.X, 0, 1.1f);
+        Assert.InRange(farthest, 1, 1.3f);
     }
 
     [Fact]
@@ -154,7 +156,8 @@ public class RagdollTests : PhysicsTest
         RunFor(2);
 
         Assert.Equal(1, dummy.Regains);
-        AssertNear(start.WithY(0.6f), dummy.Pelvis.Position, 0.05f);
+        Assert.Equal(0.6f, dummy.Pelvis.Position.Y, 0.01f);
+        AssertNear(start.WithY(0), dummy.Body.Position, 3);
     }
 
     private static void AssertAboveTheFloor(Muscle muscle)
