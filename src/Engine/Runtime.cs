@@ -18,12 +18,9 @@ public static class Runtime
         Tweens.Reset();
         PhysicsWorld.Reset();
         NavMap.Reset();
-<<<<<<< HEAD
         Animations.Reset();
-=======
         Drawable.Reset();
         Camera.Reset();
->>>>>>> main
         Lifecycle.Reset();
         Stage.Reset();
         ContentTypes.Reset(options.Assemblies);
