@@ -19,6 +19,7 @@ public static class Runtime
         PhysicsWorld.Reset();
         NavMap.Reset();
         Animations.Reset();
+        CutScenes.Reset();
         Drawable.Reset();
         Camera.Reset();
         Lifecycle.Reset();
@@ -52,10 +53,12 @@ public static class Runtime
 
         // Animators and timelines
         Animations.Update();
+        CutScenes.UpdateTimelines();
 
         // Ragdolls over the animated poses, late updates, then the camera brain
         RagdollWorld.Pose();
         Lifecycle.LateUpdate();
+        CutScenes.UpdateCameras();
 
         // The end of the frame
         Lifecycle.FinishDestroying();

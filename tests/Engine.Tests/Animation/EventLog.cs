@@ -1,7 +1,7 @@
 namespace Grelmoth.Engine.Tests.Animation;
 
 /// <summary>Notes what clips and timelines report to its node.</summary>
-public sealed class EventLog : Component, IClipEventReceiver
+public sealed class EventLog : Component, IClipEventReceiver, ITimelineControl
 {
     private readonly List<string> entries = [];
 
