@@ -8,10 +8,12 @@ public sealed class GuideSystem : Singleton<GuideSystem>
 
     private float delay_time_;
     private bool is_pause_;
-    private bool is_pending_;
 
     /// <summary>The guide that is pending or on show.</summary>
     public EnumNoviceGuideID GuideType { get; private set; }
+
+    /// <summary>A guide is counting its delay down.</summary>
+    public bool isPending { get; private set; }
 
     public bool isShowing { get; private set; }
 
@@ -80,7 +82,7 @@ public sealed class GuideSystem : Singleton<GuideSystem>
             return;
         }
 
-        if (is_pending_ || GetGuideData((int)guideType) is not { isPass: false }
+        if (isPending || GetGuideData((int)guideType) is not { isPass: false }
             || !rows.TryGetValue((int)guideType, out GuideConfig? row) || !IsDue(row, wave))
         {
             return;
@@ -90,8 +92,8 @@ public sealed class GuideSystem : Singleton<GuideSystem>
         GuideType = guideType;
         delay_time_ = row.DelayTime;
         is_pause_ = row.TheWorld;
-        is_pending_ = delay_time_ > 0;
-        if (!is_pending_)
+        isPending = delay_time_ > 0;
+        if (!isPending)
         {
             DoGuide();
         }
@@ -100,7 +102,7 @@ public sealed class GuideSystem : Singleton<GuideSystem>
     public void Tick()
     {
         // During a story the control that the guide points at is not on the screen.
-        if (!is_pending_ || Game.instance.isStory)
+        if (!isPending || Game.instance.isStory)
         {
             return;
         }
@@ -123,7 +125,7 @@ public sealed class GuideSystem : Singleton<GuideSystem>
     /// <summary>Cancels a pending guide.</summary>
     public void ResetTime()
     {
-        is_pending_ = false;
+        isPending = false;
         delay_time_ = 0;
     }
 

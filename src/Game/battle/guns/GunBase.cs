@@ -158,6 +158,8 @@ public class GunBase
 
     public float GetFireSpeed() => levelConfig.ActFireTime <= 0 ? 1 : model_.fireClipLength / levelConfig.ActFireTime;
 
+    public float GetDistanceDamageRate(float distance) => rays_.GetDistanceDamageRate(distance);
+
     public void Aim(Vector3 pos) => aimScreenPos = pos;
 
     public void TouchDown()
