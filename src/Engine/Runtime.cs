@@ -15,6 +15,9 @@ public static class Runtime
         UiRuntime.Reset();
         Timers.Reset();
         Routines.Reset();
+        Tweens.Reset();
+        PhysicsWorld.Reset();
+        NavMap.Reset();
         Lifecycle.Reset();
         Stage.Reset();
         ContentTypes.Reset(options.Assemblies);
@@ -39,12 +42,15 @@ public static class Runtime
 
         // Timers and tweens
         Timers.Fire();
+        Tweens.Update();
 
-        // Physics and navigation
+        // Physics
+        PhysicsWorld.Update();
 
         // Animators, timelines and particles
 
-        // Late updates, then the camera brain
+        // Ragdolls over the animated poses, late updates, then the camera brain
+        RagdollWorld.Pose();
         Lifecycle.LateUpdate();
 
         // The end of the frame

@@ -11,4 +11,7 @@ public sealed class LayerTable : Asset
 public sealed class LayerDefinition
 {
     public string Name { get; set; } = "";
+
+    /// <summary>The layers whose colliders stop the bodies on this one.</summary>
+    public List<string> CollidesWith { get; } = [];
 }

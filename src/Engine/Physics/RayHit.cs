@@ -1,0 +1,8 @@
+namespace Grelmoth.Engine.Physics;
+
+/// <summary>Where a ray met a collider.</summary>
+public readonly record struct RayHit(Collider Collider, Vector3 Point, Vector3 Normal, float Distance)
+{
+    /// <summary>The collider's node.</summary>
+    public Node Node => Collider.Node;
+}

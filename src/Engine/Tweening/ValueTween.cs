@@ -1,0 +1,36 @@
+namespace Grelmoth.Engine.Tweening;
+
+/// <summary>Moves a value of up to four numbers from where it is to an end value.</summary>
+internal sealed class ValueTween(
+    object? target, Func<Vector4> read, Action<Vector4> write, Func<Vector4, Vector4> endFromStart, float seconds)
+    : Tween(target, seconds)
+{
+    private Vector4 start;
+    private Vector4 end;
+    private bool isReversed;
+
+    public override Tween From()
+    {
+        isReversed = true;
+        end = read();
+        start = endFromStart(end);
+        write(start);
+        return this;
+    }
+
+    private protected override void Begin()
+    {
+        if (!isReversed)
+        {
+            start = read();
+            end = endFromStart(start);
+        }
+    }
+
+    private protected override void Show(float legTime)
+    {
+        float progress = ProgressAt(legTime);
+        Vector4 value = progress == 1 ? end : start + (end - start) * progress;
+        write(Snaps ? Vector4.Round(value) : value);
+    }
+}
