@@ -1,1 +1,3 @@
-return 0;
+using Grelmoth.Game.Tests;
+
+return Scenario.RunAsChild(args);

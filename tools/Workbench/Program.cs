@@ -1,1 +1,20 @@
-return 0;
+using System.CommandLine;
+using Grelmoth.Desktop;
+using Grelmoth.Workbench.Checks;
+using Grelmoth.Workbench.Shots;
+
+var workbench = new RootCommand("Checks, plays, pictures and measures Grelmoth.")
+{
+    CheckCommand.Create(),
+    ShotsCommand.Create(),
+};
+
+try
+{
+    return workbench.Parse(args).Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+}
+catch (LaunchException exception)
+{
+    Console.Error.WriteLine($"workbench: {exception.Message}");
+    return 1;
+}
