@@ -52,14 +52,15 @@ public sealed class UiRenderer : IDisposable
     }
 
     /// <summary>Draws the canvases below an order that are not drawn yet, into an area of the bound framebuffer.</summary>
-    public void Draw(Rect viewport, int belowOrder = int.MaxValue)
+    public void Draw(Viewport viewport, int belowOrder = int.MaxValue)
     {
+        var area = new Rect(viewport.X, viewport.Y, viewport.Width, viewport.Height);
         SetState(viewport);
         for (; nextBatch < mesh.Batches.Count && mesh.Batches[nextBatch].Order < belowOrder; nextBatch++)
         {
             UiBatch batch = mesh.Batches[nextBatch];
-            Vector2 min = Vector2.Round(viewport.PointAt(batch.Clip.Min / Screen.Size));
-            Vector2 size = Vector2.Round(viewport.PointAt(batch.Clip.Max / Screen.Size)) - min;
+            Vector2 min = Vector2.Round(area.PointAt(batch.Clip.Min / Screen.Size));
+            Vector2 size = Vector2.Round(area.PointAt(batch.Clip.Max / Screen.Size)) - min;
             gl.Scissor((int)min.X, (int)min.Y, (uint)size.X, (uint)size.Y);
             gl.BindTexture(TextureTarget.Texture2D, batch.Page.Texture);
             gl.DrawArrays(PrimitiveType.Triangles, batch.First, (uint)batch.Count);
@@ -77,9 +78,9 @@ public sealed class UiRenderer : IDisposable
         gl.DeleteVertexArray(vertexArray);
     }
 
-    private void SetState(Rect viewport)
+    private void SetState(Viewport viewport)
     {
-        gl.Viewport((int)viewport.X, (int)viewport.Y, (uint)viewport.Width, (uint)viewport.Height);
+        gl.Viewport(viewport.X, viewport.Y, (uint)viewport.Width, (uint)viewport.Height);
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
         gl.Enable(EnableCap.ScissorTest);
