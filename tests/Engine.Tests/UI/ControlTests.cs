@@ -15,7 +15,7 @@ public sealed class ControlTests : UiTest
     [Fact]
     public void ASliderClampsFollowsTheFingerAndReportsOnlyChanges()
     {
-        Slider slider = Open("Widgets").Child<Slider>("Slider");
+        Slider slider = Open("Widgets").Child<Slider>("Controls/Slider");
         List<float> reported = [];
         slider.Changed.Add(reported.Add);
 
@@ -46,7 +46,7 @@ public sealed class ControlTests : UiTest
     [Fact]
     public void ADropdownUnfoldsOverLaterSiblingsAndFoldsOnAnyClick()
     {
-        Dropdown dropdown = Open("Widgets").Child<Dropdown>("Dropdown");
+        Dropdown dropdown = Open("Widgets").Child<Dropdown>("Controls/Dropdown");
         List<int> chosen = [];
         dropdown.Changed.Add(chosen.Add);
 
@@ -64,7 +64,7 @@ public sealed class ControlTests : UiTest
     [Fact]
     public void AnInputFieldTakesTheKeyboardUntilAPressElsewhere()
     {
-        InputField field = Open("Widgets").Child<InputField>("InputField");
+        InputField field = Open("Widgets").Child<InputField>("Controls/InputField");
         List<string> submitted = [];
         field.Submitted.Add(submitted.Add);
 
