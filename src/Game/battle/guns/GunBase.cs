@@ -16,7 +16,7 @@ public class GunBase
 
     public GunBase(int id, int level)
     {
-        config = ConfigManager.gun_configs.GetData(id)!;
+        config = ConfigManager.gun_configs.Require(id);
         model_ = new GunModel(this);
         rays_ = new GunRays(this);
         attributes.onAttributeChange = OnAttributeChange;
