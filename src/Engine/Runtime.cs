@@ -18,6 +18,8 @@ public static class Runtime
         Tweens.Reset();
         PhysicsWorld.Reset();
         NavMap.Reset();
+        Drawable.Reset();
+        Camera.Reset();
         Lifecycle.Reset();
         Stage.Reset();
         ContentTypes.Reset(options.Assemblies);
