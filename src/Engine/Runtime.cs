@@ -18,6 +18,8 @@ public static class Runtime
         Tweens.Reset();
         PhysicsWorld.Reset();
         NavMap.Reset();
+        Animations.Reset();
+        CutScenes.Reset();
         Drawable.Reset();
         Camera.Reset();
         Lifecycle.Reset();
@@ -49,11 +51,14 @@ public static class Runtime
         // Physics
         PhysicsWorld.Update();
 
-        // Animators, timelines and particles
+        // Animators and timelines
+        Animations.Update();
+        CutScenes.UpdateTimelines();
 
         // Ragdolls over the animated poses, late updates, then the camera brain
         RagdollWorld.Pose();
         Lifecycle.LateUpdate();
+        CutScenes.UpdateCameras();
 
         // The end of the frame
         Lifecycle.FinishDestroying();
