@@ -124,7 +124,7 @@ public class ShowGunModel : Singleton<ShowGunModel>
     private void PlayRotate(Node pos, float speed, bool anc)
     {
         Tweens.Kill(pos);
-        pos.TweenLocalEulerBy(new Vector3(0, anc ? 360 : -360, 0), speed).WithEase(Ease.Linear).WithLoops(-1, LoopMode.Restart);
+        pos.TweenLocalEulerBy(new Vector3(0, anc ? 360 : -360, 0), speed).WithEase(Ease.Linear).WithLoops(Tween.Forever);
         pos.SetActive(true);
         model_obj_?.SetActive(true);
         light_.SetActive(true);

@@ -22,7 +22,6 @@ public class BigDial : Singleton<BigDial>
     private const float StopBeforeEdge = 20;
     private const float StopScatter = 15;
     private const float PointerShakeDegrees = 50;
-    private const float PointerShakeRandomness = 90;
     private const float FlySeconds = 0.5f;
     private const float NextButtonFadeSeconds = 0.5f;
 
@@ -112,7 +111,7 @@ public class BigDial : Singleton<BigDial>
                 DialStop();
                 FlyCoinAnim();
             });
-        poi_.ShakeRotation(new Vector3(0, 0, PointerShakeDegrees), slew_time_, laps_num_ / 5, PointerShakeRandomness).Unscaled();
+        poi_.ShakeRotation(new Vector3(0, 0, PointerShakeDegrees), slew_time_, laps_num_ / 5).Unscaled();
     }
 
     public void DialStop()

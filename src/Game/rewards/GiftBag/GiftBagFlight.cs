@@ -6,8 +6,8 @@ public class GiftBagFlight
     private const float LegSeconds = 20;
 
     private readonly Node bag_;
-    private readonly CatmullRomPath go_path_;
-    private readonly CatmullRomPath back_path_;
+    private readonly Vector3[] go_path_;
+    private readonly Vector3[] back_path_;
     private Tween? leg_;
 
     public GiftBagFlight(Node bag, Vector3 start, Vector3 end)
@@ -17,16 +17,14 @@ public class GiftBagFlight
         var rise = MathF.Abs(end.Y - start.Y);
         Vector3 At(int thirds, float y) => new(start.X + (third * thirds), y, 0);
 
-        var home = At(0, rise - end.Y);
-        var farSide = At(3, start.Y + rise);
-        go_path_ = new CatmullRomPath([home, At(1, start.Y + rise), At(2, start.Y), farSide]);
-        back_path_ = new CatmullRomPath([farSide, At(2, rise - end.Y), At(1, end.Y), home]);
+        go_path_ = [At(1, start.Y + rise), At(2, start.Y), At(3, start.Y + rise)];
+        back_path_ = [At(2, rise - end.Y), At(1, end.Y), At(0, rise - end.Y)];
     }
 
     public void Start(float restSeconds, Action onBack)
     {
         Stop();
-        bag_.LocalPosition = go_path_.PointAt(0);
+        bag_.LocalPosition = back_path_[^1];
         Fly(go_path_, 0, () => Fly(back_path_, restSeconds, onBack));
     }
 
@@ -48,9 +46,6 @@ public class GiftBagFlight
         }
     }
 
-    private void Fly(CatmullRomPath path, float delay, Action onArrival) =>
-        leg_ = Tweens.Value(bag_, () => 0f, progress => bag_.LocalPosition = path.PointAt(progress), 1f, LegSeconds)
-            .WithEase(Ease.InOutSine)
-            .WithDelay(delay)
-            .OnComplete(onArrival);
+    private void Fly(Vector3[] path, float delay, Action onArrival) =>
+        leg_ = bag_.TweenLocalPath(path, LegSeconds).WithEase(Ease.InOutSine).WithDelay(delay).OnComplete(onArrival);
 }
