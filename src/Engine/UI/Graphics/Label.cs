@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Grelmoth.Engine.UI;
 
-/// <summary>Outlined text, with <c>&lt;color=#RRGGBB&gt;</c> tags. Outline, drop and weight are fractions of the font size.</summary>
+/// <summary>Outlined text, with colour tags. Outline, drop and weight are fractions of the font size.</summary>
 public class Label : Graphic, ILayout
 {
     private readonly TextBlock block = new();
