@@ -11,6 +11,8 @@ public class VerticalConfigParser<T>(T record, int ignoreLines, char spliter) : 
     private int data_column_ = 3;
     private int counted_lines_;
 
+    IEnumerable<object> IConfigParser.Records => [record];
+
     public void SetColumn(int key, int func, int dataStart)
     {
         key_column_ = key;
