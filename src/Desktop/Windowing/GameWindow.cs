@@ -94,14 +94,16 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_MOUSE_RELATIVE_SYSTEM_SCALE, "1");
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+        bool isStarted = SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO);
+        if (!isStarted && isHidden)
         {
-            throw new LaunchException($"there is no display to open a window on: {SDL_GetError()}");
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen");
+            isStarted = SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO);
         }
 
-        if (!isHidden && SDL_GetCurrentVideoDriver() is ("offscreen" or "dummy" or "evdev"))
+        if (!isStarted)
         {
-            throw new LaunchException("there is no display to open a window on.");
+            throw new LaunchException($"there is no display to open a window on: {SDL_GetError()}");
         }
     }
 
