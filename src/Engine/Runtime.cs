@@ -18,11 +18,17 @@ public static class Runtime
         Tweens.Reset();
         PhysicsWorld.Reset();
         NavMap.Reset();
+        Animations.Reset();
+        CutScenes.Reset();
+        Drawable.Reset();
+        Camera.Reset();
         Lifecycle.Reset();
         Stage.Reset();
         ContentTypes.Reset(options.Assemblies);
         AssetLibrary.Reset(options.ContentDirectory);
         Preferences.Reset(options.DataDirectory);
+        OutsideServices.Reset();
+        Mixer.Reset();
     }
 
     /// <summary>Runs one frame, this many real seconds after the last.</summary>
@@ -47,11 +53,14 @@ public static class Runtime
         // Physics
         PhysicsWorld.Update();
 
-        // Animators, timelines and particles
+        // Animators and timelines
+        Animations.Update();
+        CutScenes.UpdateTimelines();
 
         // Ragdolls over the animated poses, late updates, then the camera brain
         RagdollWorld.Pose();
         Lifecycle.LateUpdate();
+        CutScenes.UpdateCameras();
 
         // The end of the frame
         Lifecycle.FinishDestroying();

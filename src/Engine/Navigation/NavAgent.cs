@@ -93,7 +93,7 @@ public sealed class NavAgent : Component
         }
     }
 
-    /// <summary>Plans when there is no route, or when being jostled has put something between the agent and its next corner.</summary>
+    /// <summary>Plans when there is no route, or when jostling has put something between the agent and its next corner.</summary>
     private bool KeepRoute()
     {
         secondsToReview -= Clock.Delta;
@@ -135,7 +135,8 @@ public sealed class NavAgent : Component
         }
 
         // Braking for the goal keeps a fast agent from circling it.
-        float speed = corners.Count > 1 ? Speed : MathF.Min(Speed, MathF.Min(MathF.Sqrt(Acceleration * distance), distance / delta));
+        float braking = MathF.Min(MathF.Sqrt(Acceleration * distance), distance / delta);
+        float speed = corners.Count > 1 ? Speed : MathF.Min(Speed, braking);
         Vector2 heading = Crowd.Steer(this, (corners[^1] - here) / MathF.Max(distance, 1e-4f), distance, out Vector2 shove);
         Vector2 change = heading * speed - velocity;
         velocity += change * MathF.Min(1, Acceleration * delta / MathF.Max(change.Length(), 1e-4f));

@@ -30,9 +30,10 @@ internal static class ContactEvents
     {
         while (Collisions.TryDequeue(out var contact))
         {
-            if (contact.Body.IsRunning)
+            (RigidBody body, Collision collision) = contact;
+            if (body.IsRunning)
             {
-                Tell(contact.Body.Node, contact.Collision, static (ICollisionEnter to, Collision what) => to.OnCollisionEnter(what));
+                Tell(body.Node, collision, static (ICollisionEnter to, Collision hit) => to.OnCollisionEnter(hit));
             }
         }
 

@@ -1,6 +1,6 @@
 namespace Grelmoth.Engine.Physics;
 
-/// <summary>The bounds of the colliders that stop bodies, gathered once a step, for the layers that some body asks about.</summary>
+/// <summary>The bounds of the colliders that stop bodies, gathered once a step, for the layers that are asked for.</summary>
 internal static class Obstacles
 {
     private static readonly List<(Vector3 Min, Vector3 Max, int LayerBit, Collider Collider)> Gathered = [];

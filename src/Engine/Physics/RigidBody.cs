@@ -57,12 +57,9 @@ public class RigidBody : Component
         if (radius > 0 && distance <= radius)
         {
             Vector3 direction = ((position - center).Normalized() + Directions.Up * BlastLift).Normalized();
-            AddForce(direction * force * BlastShare * float.Lerp(1, WeakestBlast, Scalar.Clamp01(distance / radius)));
+            TakeBlast(direction * force * float.Lerp(1, WeakestBlast, Scalar.Clamp01(distance / radius)));
         }
     }
-
-    /// <summary>How much of a blast's force this body catches.</summary>
-    private protected virtual float BlastShare => 1;
 
     internal virtual void Step(float delta)
     {
@@ -102,6 +99,8 @@ public class RigidBody : Component
         PhysicsWorld.Bodies.Remove(this);
         ForgetContacts();
     }
+
+    private protected virtual void TakeBlast(Vector3 force) => AddForce(force);
 
     private void ForgetContacts()
     {

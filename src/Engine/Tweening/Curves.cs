@@ -37,7 +37,8 @@ internal static class Curves
             }
 
             int next = ~found;
-            return Vector3.Lerp(samples[next - 1], samples[next], Scalar.InverseLerp(distances[next - 1], distances[next], distance));
+            float share = Scalar.InverseLerp(distances[next - 1], distances[next], distance);
+            return Vector3.Lerp(samples[next - 1], samples[next], share);
         };
     }
 

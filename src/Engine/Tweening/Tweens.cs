@@ -24,7 +24,7 @@ public static class Tweens
     /// <summary>Starts an empty sequence, to be filled in the same frame.</summary>
     public static TweenSequence Sequence(object? target = null) => Start(new TweenSequence(target));
 
-    /// <summary>Whether a tween of this target is playing or waiting to. Tweens inside a sequence belong to the sequence.</summary>
+    /// <summary>Whether a tween of this target is playing or waiting to. One inside a sequence does not count.</summary>
     public static bool IsTweening(object target)
     {
         foreach (Tween tween in Running)

@@ -87,8 +87,8 @@ public sealed class ConfigManager : Singleton<ConfigManager>
     public static void Init()
     {
         bool isEncrypted = DynamicConfig.instance is { isConfigEncrypt: true };
-        string key = App.Setting("tableKey");
-        string iv = App.Setting("tableIV");
+        string key = App.Setting("tables.key");
+        string iv = App.Setting("tables.iv");
         ConfigLoader.SetLoadFromAsset(Folder);
         ConfigLoader.SetEncrypt(isEncrypted, key, iv);
         MultiThreadConfigParser.SetLoadFromAsset(Folder);

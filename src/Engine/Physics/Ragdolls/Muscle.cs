@@ -9,6 +9,10 @@ public sealed class Muscle : RigidBody, IContentReader
     /// <summary>A blast presses on the whole body, so it moves it more than a bullet of the same force does.</summary>
     private const float BlastExposure = 2.6f;
 
+    /// <summary>Radians a second of somersault, and of a limb's own flailing, for each metre a second of a blast.</summary>
+    private const float Somersault = 0.9f;
+    private const float Flailing = 1.5f;
+
     /// <summary>The bone that this muscle follows while the body stands, and moves while it lies.</summary>
     public Node Bone { get; set; } = null!;
 
@@ -37,8 +41,6 @@ public sealed class Muscle : RigidBody, IContentReader
     /// <summary>The direction of the limb from its joint, in the bone's space.</summary>
     internal Vector3 Axis => Middle == Vector3.Zero ? Directions.Up : Middle.Normalized();
 
-    private protected override float BlastShare => Ragdoll is null ? 1 : BlastExposure * Mass / Ragdoll.TotalMass;
-
     /// <summary>Weakens this muscle and its neighbours (an unpin of 10 takes all strength) and pushes it at a point.</summary>
     public void Hit(float unpin, Vector3 force, Vector3 point) => Ragdoll?.Hit(this, unpin, force, point);
 
@@ -48,6 +50,13 @@ public sealed class Muscle : RigidBody, IContentReader
         {
             throw element.Error("expected a bone, a mass above 0 and a collider on the same node");
         }
+    }
+
+    /// <summary>Adds this part's share of the whole body moving, and spinning about its pelvis.</summary>
+    internal void AddMotion(Vector3 velocity, Vector3 spin)
+    {
+        Velocity += velocity + Vector3.Cross(spin, Node.ToWorldPoint(Middle) - Ragdoll!.Pelvis.Node.Position);
+        AngularVelocity += spin;
     }
 
     internal Muscle? NearestAbove(IReadOnlyList<Muscle> muscles)
@@ -66,5 +75,15 @@ public sealed class Muscle : RigidBody, IContentReader
     internal override void Step(float delta)
     {
         // The ragdoll moves its muscles together.
+    }
+
+    private protected override void TakeBlast(Vector3 force)
+    {
+        if (Ragdoll is not null)
+        {
+            Vector3 velocity = force * (PhysicsWorld.ForceToImpulse * BlastExposure / Ragdoll.TotalMass);
+            AddMotion(velocity, Vector3.Cross(Directions.Up, velocity) * Somersault / Ragdoll.Scale);
+            AngularVelocity += Rng.InsideUnitSphere() * velocity.Length() * Flailing;
+        }
     }
 }

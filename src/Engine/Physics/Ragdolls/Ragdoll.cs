@@ -10,10 +10,14 @@ public sealed class Ragdoll : Component, IContentReader
     private const float HitMuscleShare = 0.25f;
     private const float FastestHitMuscle = 7;
     private const float ToppleSpin = 2.5f;
+    private const float CrumpleSpin = 9;
     private const float SettledSpeed = 0.6f;
 
     /// <summary>The share of getting up that leads into the crouch.</summary>
     private const float CrouchMoment = 0.55f;
+
+    /// <summary>The share of getting up, at either end, in which the pose may touch the floor as it pleases.</summary>
+    private const float FloorFade = 0.15f;
 
     private Muscle[] muscles = null!;
     private Flinch flinch = null!;
@@ -68,7 +72,7 @@ public sealed class Ragdoll : Component, IContentReader
         }
     }
 
-    /// <summary>The stiffness of the joints; to flinch at the same pace, a body of twice the size needs four times as much.</summary>
+    /// <summary>The joints' stiffness; to flinch at the same pace, a body twice the size needs four times as much.</summary>
     public float MuscleSpring { get; set; } = 170;
 
     /// <summary>The seconds over which a flinch fades in or out when the mode changes.</summary>
@@ -81,11 +85,13 @@ public sealed class Ragdoll : Component, IContentReader
 
     internal bool IsTumbling => tumble is not null;
 
-    private Muscle Pelvis => muscles[0];
+    internal Muscle Pelvis => muscles[0];
 
-    private float Scale => MathF.Max(0.01f, MathF.Abs(Node.WorldScale.Y));
+    internal float Scale => MathF.Max(0.01f, MathF.Abs(Node.WorldScale.Y));
 
     private int SolidLayers => CollisionRules.MaskOf(Pelvis.Node.Layer);
+
+    private float GetUpSeconds => MathF.Max(0.01f, balance?.GetUpSeconds ?? 1);
 
     private bool IsPushed => Array.Exists(muscles, static muscle => muscle.Velocity != Vector3.Zero);
 
@@ -101,7 +107,7 @@ public sealed class Ragdoll : Component, IContentReader
         {
             if (parts[i].NearestAbove(parts) is not { } parent || parts.IndexOf(parent) > i)
             {
-                throw element.Error($"expected the muscle '{parts[i].Node.Name}' to come after the muscle of a bone above its own");
+                throw element.Error($"expected '{parts[i].Node.Name}' to come after the muscle of a bone above its own");
             }
         }
     }
@@ -181,12 +187,7 @@ public sealed class Ragdoll : Component, IContentReader
             PoseUpright();
         }
 
-        foreach (Muscle muscle in muscles)
-        {
-            muscle.Node.Position = muscle.Bone.Position;
-            muscle.Node.Rotation = muscle.Bone.Rotation;
-        }
-
+        CarryColliders();
         tumble?.NotePelvis();
     }
 
@@ -265,14 +266,18 @@ public sealed class Ragdoll : Component, IContentReader
         }
     }
 
-    private float GetUpSeconds => MathF.Max(0.01f, balance?.GetUpSeconds ?? 1);
-
     private void Fall()
     {
         Enter(Stance.Down);
         flinch.Clear();
         fallen.Capture();
         AddMotion(bodyVelocity, Vector3.Zero);
+        foreach (Muscle muscle in muscles)
+        {
+            // Without this a body that stood straight would fall straight, like a plank.
+            muscle.AngularVelocity += Rng.InsideUnitSphere() * CrumpleSpin;
+        }
+
         BeginTumble();
     }
 
@@ -302,7 +307,7 @@ public sealed class Ragdoll : Component, IContentReader
         || stanceSeconds >= balance.LongestFall
         || (stanceSeconds >= balance.ShortestFall && Pelvis.Velocity.Length() < SettledSpeed);
 
-    /// <summary>Turns the body node under the lying skeleton, so that standing up is a plain pitch: sitting up or pushing up.</summary>
+    /// <summary>Turns the body node under the lying skeleton, so that it need only sit up or push itself up.</summary>
     private void Rise()
     {
         EndTumble();
@@ -339,13 +344,11 @@ public sealed class Ragdoll : Component, IContentReader
         tumble = null;
     }
 
-    /// <summary>Adds the velocities of the whole body moving, and spinning about its pelvis.</summary>
     private void AddMotion(Vector3 velocity, Vector3 spin)
     {
         foreach (Muscle muscle in muscles)
         {
-            muscle.Velocity += velocity + Vector3.Cross(spin, muscle.Node.ToWorldPoint(muscle.Middle) - Pelvis.Node.Position);
-            muscle.AngularVelocity += spin;
+            muscle.AddMotion(velocity, spin);
         }
     }
 
@@ -399,11 +402,34 @@ public sealed class Ragdoll : Component, IContentReader
             float progress = stanceSeconds / GetUpSeconds;
             crouch.Apply(1 - Ease.InOutQuad.At(Scalar.InverseLerp(CrouchMoment, 1, progress)));
             fallen.Apply(1 - Ease.InOutQuad.At(progress / CrouchMoment));
+            KeepAboveFloor(Scalar.Clamp01(MathF.Min(progress, 1 - progress) / FloorFade));
         }
 
         if (flinch.IsMoving)
         {
             flinch.Bend(Body.Position, flinchWeight);
+        }
+    }
+
+    /// <summary>Blending two poses that both rest on the floor can still swing a foot through it.</summary>
+    private void KeepAboveFloor(float weight)
+    {
+        CarryColliders();
+        float depth = 0;
+        foreach (Muscle muscle in muscles)
+        {
+            depth = MathF.Max(depth, Body.Position.Y - (muscle.Collider!.Solid.Center.Y - muscle.Collider.Extent.Y));
+        }
+
+        Pelvis.Bone.Position += Directions.Up * (depth * weight);
+    }
+
+    private void CarryColliders()
+    {
+        foreach (Muscle muscle in muscles)
+        {
+            muscle.Node.Position = muscle.Bone.Position;
+            muscle.Node.Rotation = muscle.Bone.Rotation;
         }
     }
 

@@ -6,7 +6,7 @@ using SimulatedBody = Jitter2.Dynamics.RigidBody;
 
 namespace Grelmoth.Engine.Physics;
 
-/// <summary>Steps the ragdolls at a fixed rate, and keeps the rigid-body world of the falling ones and the scenery near them.</summary>
+/// <summary>Steps the ragdolls at a fixed rate, and keeps the rigid bodies of the falling ones and their scenery.</summary>
 internal static class RagdollWorld
 {
     public static readonly List<Ragdoll> Ragdolls = [];

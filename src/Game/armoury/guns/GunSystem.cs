@@ -321,7 +321,7 @@ public sealed class GunSystem : Singleton<GunSystem>
     /// <summary>The level steps still open over the whole table.</summary>
     public int GetGunCanUpgradeNum() => table.Sum(row => Math.Max(row.MaxLv - GetGunLevel(row.ID), 0));
 
-    private static GunConfig Row(int gunid) => ConfigManager.gun_configs.GetData(gunid)!;
+    private static GunConfig Row(int gunid) => ConfigManager.gun_configs.Require(gunid);
 
     private static bool IsGatlin(int gunid) => gunid == GlobalConfig.GATLIN_GUN_ID;
 

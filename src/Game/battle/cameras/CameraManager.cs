@@ -80,14 +80,7 @@ public sealed class CameraManager
 
     public void OnPlayStory() => camera_brain_.Enabled = true;
 
-    public void SetParent(Node? parent, bool isIdentify)
-    {
-        camera_root_.SetParent(parent);
-        if (isIdentify)
-        {
-            camera_root_.ResetLocalPose();
-        }
-    }
+    public void SetParent(Node? parent, bool isIdentify) => camera_root_.MoveUnder(parent, isIdentify);
 
     public void ResetParent() => SetParent(ori_parent_, false);
 

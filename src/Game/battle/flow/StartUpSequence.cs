@@ -112,10 +112,8 @@ public sealed class StartUpSequence
 
     private static void InitLocalization()
     {
-        Localization localization = Localization.instance;
-        localization.LoadLanguages("LanguageConfig");
-        string stored = Archive.Instance.languageID;
-        localization.ChangeLanguage(localization.HasLanguage(stored) ? stored : localization.AutoDetectLanguage());
+        Localization.instance.LoadLanguages("LanguageConfig");
+        Localization.instance.ChangeLanguageOrDetect(Archive.Instance.languageID);
     }
 
     private static void StartServices()

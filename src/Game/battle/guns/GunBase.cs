@@ -16,7 +16,7 @@ public class GunBase
 
     public GunBase(int id, int level)
     {
-        config = ConfigManager.gun_configs.GetData(id)!;
+        config = ConfigManager.gun_configs.Require(id);
         model_ = new GunModel(this);
         rays_ = new GunRays(this);
         attributes.onAttributeChange = OnAttributeChange;
@@ -157,6 +157,8 @@ public class GunBase
     }
 
     public float GetFireSpeed() => levelConfig.ActFireTime <= 0 ? 1 : model_.fireClipLength / levelConfig.ActFireTime;
+
+    public float GetDistanceDamageRate(float distance) => rays_.GetDistanceDamageRate(distance);
 
     public void Aim(Vector3 pos) => aimScreenPos = pos;
 

@@ -81,7 +81,7 @@ public sealed class Level
     public void RoleEnter(int level, Role role)
     {
         role_ = role;
-        config = ConfigManager.level_config.GetData(level)!;
+        config = ConfigManager.level_config.Require(level);
         fsm_.Goto(LOADING);
     }
 
@@ -137,7 +137,7 @@ public sealed class Level
 
     public void OnNewWaveStart(int waveId)
     {
-        int id = ConfigManager.monster_wave_config.GetData(waveId)!.BattlePosID;
+        int id = ConfigManager.monster_wave_config.Require(waveId).BattlePosID;
         cur_battle_pos_ = scene_config_.GetBattlePos(id)
             ?? throw new InvalidOperationException($"scene {config.SceneName} has no battle position {id}");
     }
@@ -295,7 +295,7 @@ public sealed class Level
     {
         static void End() => Game.instance.OnLevelOver(false);
 
-        int closingStory = ConfigManager.monster_wave_config.GetData(spawner_.WaveID)!.EndStoryID;
+        int closingStory = ConfigManager.monster_wave_config.Require(spawner_.WaveID).EndStoryID;
         if (closingStory > 0)
         {
             LevelStory.instance.CheckEndStory(closingStory, true, End);

@@ -40,15 +40,15 @@ public sealed class LevelLoadState : State
 
     public void OnLoadComplete() => load_complete_cb_();
 
-    protected override void OnEnter()
+    public override void OnEnter()
     {
         cur_start_progress_ = 0;
         load_fsm_.Goto(LOAD_SCENE);
     }
 
-    protected override void OnTick(float dt) => load_fsm_.Tick(dt);
+    public override void OnTick(float dt) => load_fsm_.Tick(dt);
 
-    protected override void OnExit()
+    public override void OnExit()
     {
         load_fsm_.Stop();
         load_progress_.SetValue(1);

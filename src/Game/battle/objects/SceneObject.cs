@@ -13,7 +13,7 @@ public class SceneObject
     public void Create(int id, Vector3 pos, Vector3 dir)
     {
         id_ = id;
-        SceneItemConfig config = ConfigManager.scene_item_config.GetData(id)!;
+        SceneItemConfig config = ConfigManager.scene_item_config.Require(id);
         obj = PoolManager.GetOrCreate(config.ModelPath, config.Model, null)!;
         obj.Position = pos;
         obj.Forward = dir;

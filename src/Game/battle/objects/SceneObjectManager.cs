@@ -46,7 +46,7 @@ public sealed class SceneObjectManager : Singleton<SceneObjectManager>
 
     public SceneObject CreateSceneObject(int id, Vector3 pos, Vector3 dir)
     {
-        bool isPickUp = ConfigManager.scene_item_config.GetData(id)!.LogicType == (int)EnumSceneObjectType.SECONDWEAPONS;
+        bool isPickUp = ConfigManager.scene_item_config.Require(id).LogicType == (int)EnumSceneObjectType.SECONDWEAPONS;
         SceneObject created = isPickUp ? new SceneGrenade() : new SceneObject();
         created.Create(id, pos, dir);
         created.onDestroy = destroyed => scene_objects_.Remove(destroyed);

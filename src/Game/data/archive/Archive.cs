@@ -5,7 +5,6 @@ public sealed partial class Archive() : ArchiveBase("sarkol_archive")
 {
     private const int GrenadeItem = 1;
     private const int BloodInjectorItem = 2;
-    private const int GatlingType = 9;
 
     private static Archive? instance_;
 
@@ -235,7 +234,7 @@ public sealed partial class Archive() : ArchiveBase("sarkol_archive")
     private void GiveStartingGun()
     {
         GunConfig? starter = ConfigManager.gun_configs.GetDatas().Values
-            .LastOrDefault(gun => gun is { UnlockGold: 0, UnlockLevel: 0, UnlockType: 0, TypeID: not GatlingType });
+            .LastOrDefault(gun => gun is { UnlockGold: 0, UnlockLevel: 0, UnlockType: 0, TypeID: not (int)EnumGunType.Gatlin });
         if (starter == null)
         {
             Log.Error("配置表错误，没有初始武器");

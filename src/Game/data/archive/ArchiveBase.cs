@@ -26,9 +26,8 @@ public class ArchiveBase(string key, string? parentKey = null)
     /// <summary>Loads the stored record; a damaged one is set aside for its last good copy, or for a new record.</summary>
     public void Load()
     {
-        Recovery = ArchiveRecovery.None;
         bool isRestored = RestoreNewestReadable();
-        if (Preferences.WasDamaged)
+        if (Preferences.Recovery != Grelmoth.Engine.Storage.Recovery.None)
         {
             Recovery = isRestored ? ArchiveRecovery.LastGoodCopy : ArchiveRecovery.NewArchive;
         }

@@ -11,9 +11,9 @@ public static class EncryptedPrefs
     private static string? sKEY;
     private static string? sIV;
 
-    private static string Key => sKEY ?? App.Setting("archiveKey");
+    private static string Key => sKEY ?? App.Setting("archive.key");
 
-    private static string IV => sIV ?? App.Setting("archiveIV");
+    private static string IV => sIV ?? App.Setting("archive.iv");
 
     /// <summary>Replaces the key and vector of the settings file.</summary>
     public static void SetKey(string key, string iv)

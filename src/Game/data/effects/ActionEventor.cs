@@ -19,13 +19,13 @@ public sealed class ActionEventor : Component, IClipEventReceiver
         switch (clipEvent.Function)
         {
             case nameof(AnimPlayAudio):
-                AnimPlayAudio((int)clipEvent.Number);
+                AnimPlayAudio(clipEvent.Number);
                 break;
             case nameof(AnimPlayEffect):
-                AnimPlayEffect((int)clipEvent.Number);
+                AnimPlayEffect(clipEvent.Number);
                 break;
             case nameof(AnimStopEffect):
-                AnimStopEffect((int)clipEvent.Number);
+                AnimStopEffect(clipEvent.Number);
                 break;
             case nameof(AnimFireEvent):
                 AnimFireEvent(clipEvent.Text);

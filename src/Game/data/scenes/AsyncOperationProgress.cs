@@ -1,11 +1,13 @@
+using EngineOperation = Grelmoth.Engine.Timing.Operation;
+
 namespace dravik;
 
 /// <summary>The progress of one of the engine's asynchronous operations.</summary>
 public sealed class AsyncOperationProgress : Progress
 {
-    private readonly Operation op_;
+    private readonly EngineOperation op_;
 
-    public AsyncOperationProgress(Operation op)
+    public AsyncOperationProgress(EngineOperation op)
     {
         op_ = op;
         op.Completed += MarkDone;

@@ -1,3 +1,5 @@
+using EngineOperation = Grelmoth.Engine.Timing.Operation;
+
 namespace dravik;
 
 /// <summary>One scene with a count of its users.</summary>
@@ -6,7 +8,7 @@ public sealed class ShareScene(string name)
     private Scene? scene_;
     private bool is_hide_after_load_;
     private int reference_count_;
-    private Operation? loading_op_;
+    private EngineOperation? loading_op_;
     private Action? on_load_complete_;
 
     public string name { get; } = name;

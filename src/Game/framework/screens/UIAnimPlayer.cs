@@ -24,10 +24,9 @@ public sealed class UIAnimPlayer : Component
     /// <summary>Makes the clip fire the event at its end, unless it fires it already.</summary>
     public static void ConfigAnim(Clip? clip, string eventName, float timeOffset)
     {
-        const string function = nameof(ActionEventor.AnimFireEvent);
-        if (clip != null && !clip.Events.Any(known => known.Function == function && known.Text == eventName))
+        if (clip != null && !clip.Events.Any(known => known.Function == ClipEvent.FireEvent && known.Text == eventName))
         {
-            clip.AddEvent(new ClipEvent(clip.Length + timeOffset, function, eventName, 0));
+            clip.AddEvent(new ClipEvent(clip.Length + timeOffset, Text: eventName));
             clip.Loop = false;
         }
     }
@@ -57,7 +56,6 @@ public sealed class UIAnimPlayer : Component
         }
 
         player_!.Play(openAnim);
-        openAnim.Sample(Node, 0);
     }
 
     /// <summary>Shows the open clip's last pose and raises no event.</summary>

@@ -189,7 +189,6 @@ public partial class UIBase
     {
         ui_obj_.SetParent(UIMananger.instance.GetOrderRoot(order_));
         ui_obj_.ResetLocalPose();
-        ui_obj_.AsRect.OffsetMin = Vector2.Zero;
-        ui_obj_.AsRect.OffsetMax = Vector2.Zero;
+        ui_obj_.AsRect.SetOffsets(Vector2.Zero, Vector2.Zero);
     }
 }

@@ -35,13 +35,8 @@ public sealed class UIMananger : Singleton<UIMananger>
             return known;
         }
 
-        var root = new RectNode($"order_{order}_root", uiroot_)
-        {
-            AnchorMin = Vector2.Zero,
-            AnchorMax = Vector2.One,
-            OffsetMin = Vector2.Zero,
-            OffsetMax = Vector2.Zero,
-        };
+        var root = new RectNode($"order_{order}_root", uiroot_);
+        root.Stretch();
         order_root_dict_.Add(order, root);
         foreach ((int index, RectNode layer) in order_root_dict_.Values.Index())
         {

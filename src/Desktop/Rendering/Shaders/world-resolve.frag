@@ -1,0 +1,51 @@
+// Copies a finished view to its target. Halving a supersampled one needs nothing but the texture's own filtering.
+in vec2 vPlace;
+
+uniform sampler2D picture;
+uniform vec2 stride;
+uniform float leastAlpha;
+
+out vec4 result;
+
+#ifdef SMOOTH
+const vec3 luma = vec3(0.3, 0.59, 0.11);
+const float highestMark = 0.6;
+
+vec4 neighbour(int x, int y)
+{
+    return texelFetch(picture, clamp(ivec2(vPlace / stride) + ivec2(x, y), ivec2(0), ivec2(1.0 / stride - 0.5)), 0);
+}
+
+// Blurs along edges, and inks the pixels next to a nearer model, which has left a lower mark in the alpha channel.
+vec4 smoothed()
+{
+    vec4 middle = neighbour(0, 0);
+    vec4 left = neighbour(-1, 0);
+    vec4 right = neighbour(1, 0);
+    vec4 below = neighbour(0, -1);
+    vec4 above = neighbour(0, 1);
+    vec4 lumas = luma * mat4x3(left.rgb, right.rgb, below.rgb, above.rgb);
+    vec2 slope = abs(vec2(lumas.x - lumas.y, lumas.z - lumas.w));
+    vec3 along = mix(left.rgb + right.rgb, below.rgb + above.rgb, slope.x / (slope.x + slope.y + 1e-4)) * 0.5;
+    vec3 color = mix(middle.rgb, along, smoothstep(0.03, 0.14, slope.x + slope.y) * 0.55);
+
+    vec4 marks = vec4(left.a, right.a, below.a, above.a);
+    vec4 nearer = step(marks, vec4(min(middle.a - 0.002, highestMark)));
+    float ink = min(dot(nearer, vec4(0.6)), 0.85);
+    return vec4(mix(color, vec3(0.106, 0.086, 0.22), ink), 1.0);
+}
+#endif
+
+void main()
+{
+#if defined(SMOOTH)
+    result = smoothed();
+#elif defined(BLUR)
+    result = texture(picture, vPlace) * 0.227
+        + (texture(picture, vPlace + stride * 1.385) + texture(picture, vPlace - stride * 1.385)) * 0.316
+        + (texture(picture, vPlace + stride * 3.231) + texture(picture, vPlace - stride * 3.231)) * 0.0705;
+#else
+    result = texture(picture, vPlace);
+    result.a = max(result.a, leastAlpha);
+#endif
+}

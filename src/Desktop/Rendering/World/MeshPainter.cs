@@ -1,0 +1,160 @@
+using System.Runtime.InteropServices;
+using Grelmoth.Engine.Shapes.Meshing;
+using Silk.NET.OpenGL;
+
+namespace Grelmoth.Desktop.Rendering.World;
+
+/// <summary>Draws scenery and models: lit, as outlines, or into a shadow map.</summary>
+internal sealed class MeshPainter(GL gl) : IDisposable
+{
+    /// <summary>The mark of what gets no ink line round it.</summary>
+    public const float NoMark = 1;
+
+    private const int ShadowLevel = 1;
+
+    /// <summary>Scenery keeps its finest level this far at full detail, and loses one each time the distance grows by the step.</summary>
+    private const float FinestSceneryUpTo = 14;
+
+    private const float SceneryLevelStep = 2.5f;
+
+    private readonly MeshBuffers buffers = new(gl);
+    private readonly MeshPrograms programs = new(gl);
+    private readonly Matrix4x4[] pose = new Matrix4x4[Model.MostBones];
+    private readonly Vector4[] poseColumns = new Vector4[Model.MostBones * 3];
+    private readonly List<(float Distance, MeshChunk Chunk)> chunks = [];
+
+    /// <summary>How many triangles have been drawn since this was last set to 0.</summary>
+    public int Triangles { get; set; }
+
+    public void Draw(Scenery scenery, View view, float detail)
+    {
+        WorldProgram program = programs.Use(view.Look.ModelShadows ? MeshFeatures.Shadowed : MeshFeatures.None);
+        SetSurface(program, Vector4.One, flash: 0, NoMark);
+        Mesh mesh = Place(program, scenery);
+
+        chunks.Clear();
+        Vector3 eye = scenery.Node.ToLocalPoint(view.Point.Position);
+        foreach (MeshChunk chunk in mesh.Chunks)
+        {
+            if (view.Shows(chunk.Bounds, pose[0]))
+            {
+                chunks.Add((chunk.Bounds.DistanceTo(eye), chunk));
+            }
+        }
+
+        // By their far sides, so that the ground and the hills come last and are mostly hidden by then.
+        chunks.Sort(static (a, b) => (a.Distance + a.Chunk.Bounds.Radius).CompareTo(b.Distance + b.Chunk.Bounds.Radius));
+        foreach ((float distance, MeshChunk chunk) in chunks)
+        {
+            float steps = MathF.Log(MathF.Max(distance, 1) / (FinestSceneryUpTo * detail), SceneryLevelStep);
+            Draw(chunk, (int)Math.Clamp(MathF.Ceiling(steps), 0, Mesh.LevelCount - 1));
+        }
+    }
+
+    /// <summary>Draws a model in a material, its own or its overlay, leaving a mark in the alpha channel where it is solid.</summary>
+    public void Draw(in SeenModel seen, Material? material, View view, float mark)
+    {
+        Model model = seen.Model;
+        bool isBlended = model.IsBlended || material is { IsBlended: true };
+        MeshFeatures features = MeshFeatures.Character | SkinningOf(model)
+            | (view.Look.ModelShadows ? MeshFeatures.Shadowed : MeshFeatures.None)
+            | (isBlended || material != null ? MeshFeatures.Patterned : MeshFeatures.None);
+        WorldProgram program = programs.Use(features);
+        SetSurface(program, model.Tint.ToVector4() * (material?.Color ?? Color.White).ToVector4(), model.Flash, mark);
+        if (isBlended || material != null)
+        {
+            SetPattern(program, material, isBlended);
+        }
+
+        Draw(Place(program, model).Chunks[0], seen.Level);
+    }
+
+    /// <summary>Draws the inside of a slightly larger copy of a model; the width is in clip space.</summary>
+    public void DrawOutline(in SeenModel seen, Vector2 width)
+    {
+        WorldProgram program = programs.Use(MeshFeatures.Outline | SkinningOf(seen.Model));
+        program.Set("outlineWidth", width);
+        gl.CullFace(TriangleFace.Front);
+        Draw(Place(program, seen.Model).Chunks[0], seen.Level);
+        gl.CullFace(TriangleFace.Back);
+    }
+
+    public void DrawShadow(Scenery scenery)
+    {
+        foreach (MeshChunk chunk in Place(programs.Use(MeshFeatures.Depth), scenery).Chunks)
+        {
+            Draw(chunk, ShadowLevel);
+        }
+    }
+
+    public void DrawShadow(in SeenModel seen)
+    {
+        WorldProgram program = programs.Use(MeshFeatures.Depth | SkinningOf(seen.Model));
+        Draw(Place(program, seen.Model).Chunks[0], Math.Max(seen.Level, ShadowLevel));
+    }
+
+    public void FreeIdle() => buffers.FreeIdle();
+
+    public void Dispose()
+    {
+        buffers.Dispose();
+        programs.Dispose();
+    }
+
+    private static MeshFeatures SkinningOf(Model model) => model.IsSkinned ? MeshFeatures.Skinned : MeshFeatures.None;
+
+    private static void SetSurface(WorldProgram program, Vector4 tint, float flash, float mark)
+    {
+        program.Set("tint", tint);
+        program.Set("flash", flash);
+        program.Set("mark", mark);
+    }
+
+    private static void SetPattern(WorldProgram program, Material? material, bool isBlended)
+    {
+        Shading shading = material?.Shading ?? Shading.Lit;
+        program.Set("look", new Vector4(
+            shading is Shading.Unlit or Shading.Additive or Shading.Veil ? 1 : 0,
+            isBlended ? 1 : 0,
+            shading == Shading.Additive ? 1 : 0,
+            shading == Shading.Ice ? 1 : 0));
+
+        Vector4 crests = material?.Ripples.ToVector4() ?? default;
+        program.Set("ripple", material == null ? default : new Vector4(material.Scroll * Clock.Time, material.RippleDensity, crests.W));
+        program.Set("rippleColor", (crests * crests).AsVector3());
+        program.Set("melt", material?.Melt ?? 0);
+    }
+
+    private Mesh Place(WorldProgram program, Scenery scenery)
+    {
+        pose[0] = scenery.Node.WorldMatrix;
+        SendPose(program, 1);
+        return buffers.Bind(scenery.Shapes);
+    }
+
+    private Mesh Place(WorldProgram program, Model model)
+    {
+        SendPose(program, model.GetPose(pose));
+        return buffers.Bind(model.Shapes);
+    }
+
+    private void SendPose(WorldProgram program, int bones)
+    {
+        for (int bone = 0; bone < bones; bone++)
+        {
+            Matrix4x4 columns = Matrix4x4.Transpose(pose[bone]);
+            (poseColumns[bone * 3], poseColumns[(bone * 3) + 1], poseColumns[(bone * 3) + 2]) = (columns.X, columns.Y, columns.Z);
+        }
+
+        gl.UniformMatrix3x4(program.Location("bones"), (uint)bones, false, MemoryMarshal.Cast<Vector4, float>(poseColumns));
+
+        // The world is left-handed, so faces wind clockwise unless a negative scale mirrors them.
+        gl.FrontFace(pose[0].GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+    }
+
+    private void Draw(MeshChunk chunk, int level)
+    {
+        Triangles += chunk.Levels[level].Count / 3;
+        buffers.Draw(chunk.Levels[level]);
+    }
+}

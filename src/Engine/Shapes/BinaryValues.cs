@@ -1,0 +1,22 @@
+using System.Runtime.InteropServices;
+
+namespace Grelmoth.Engine.Shapes;
+
+/// <summary>Counted runs of plain values in a binary stream.</summary>
+internal static class BinaryValues
+{
+    public static void WriteValues<T>(this BinaryWriter writer, params ReadOnlySpan<T> values)
+        where T : unmanaged
+    {
+        writer.Write(values.Length);
+        writer.Write(MemoryMarshal.AsBytes(values));
+    }
+
+    public static T[] ReadValues<T>(this BinaryReader reader)
+        where T : unmanaged
+    {
+        var values = new T[reader.ReadInt32()];
+        reader.ReadExactly(MemoryMarshal.AsBytes(values.AsSpan()));
+        return values;
+    }
+}

@@ -1,0 +1,33 @@
+using Grelmoth.Engine.Shapes.Meshing;
+
+namespace Grelmoth.Engine.Shapes;
+
+/// <summary>Makes meshes off the main thread and keeps them on disk. A run without a window makes none.</summary>
+public static class MeshLibrary
+{
+    /// <summary>Where meshes, and pictures made of them, are kept; null when nothing is.</summary>
+    public static DiskCache? Cache => App.CacheDirectory is { } folder ? new DiskCache(Path.Combine(folder, "models")) : null;
+
+    internal static Task<Mesh> Request(ShapeSet shapes)
+    {
+        DiskCache? cache = Cache;
+        return Task.Factory.StartNew(() => Obtain(shapes, cache), TaskCreationOptions.LongRunning);
+    }
+
+    internal static Mesh Obtain(ShapeSet shapes, DiskCache? cache)
+    {
+        string name = shapes.Fingerprint() + ".mesh";
+        if (cache?.Read(name) is { } stored)
+        {
+            using var reader = new BinaryReader(new MemoryStream(stored));
+            return Mesh.Read(reader);
+        }
+
+        Mesh mesh = shapes.IsScenery ? SceneryMesher.Mesh(shapes) : ModelMesher.Mesh(shapes);
+        using var bytes = new MemoryStream();
+        using var writer = new BinaryWriter(bytes);
+        mesh.Write(writer);
+        cache?.Write(name, bytes.ToArray());
+        return mesh;
+    }
+}

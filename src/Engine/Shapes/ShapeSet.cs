@@ -1,0 +1,72 @@
+using System.Security.Cryptography;
+using Grelmoth.Engine.Shapes.Meshing;
+
+namespace Grelmoth.Engine.Shapes;
+
+/// <summary>The shapes of a model or of merged scenery. It never changes, so all instances of a prefab share one.</summary>
+public sealed class ShapeSet
+{
+    /// <summary>Raise this with any change to the meshers, so that cached meshes are built anew.</summary>
+    private const int MesherVersion = 1;
+
+    private Task<Mesh>? mesh;
+
+    internal ShapeSet(IReadOnlyList<Shape> shapes, bool isScenery = false)
+    {
+        Shapes = shapes;
+        IsScenery = isScenery;
+        Bounds = shapes.Where(shape => shape.Style.Role is ShapeRole.Rigid or ShapeRole.Flesh)
+            .Aggregate(Bounds.Empty, (all, shape) => all.With(shape.Bounds));
+    }
+
+    /// <summary>Holds all of it, in the bind pose.</summary>
+    public Bounds Bounds { get; }
+
+    /// <summary>The mesh. Waits for it if need be: a short pause is better than a monster that nobody can see.</summary>
+    public Mesh Mesh => StartMeshing().GetAwaiter().GetResult();
+
+    internal IReadOnlyList<Shape> Shapes { get; }
+
+    internal bool IsScenery { get; }
+
+    /// <summary>A name that changes whenever the mesh would.</summary>
+    public string Fingerprint()
+    {
+        using var source = new MemoryStream();
+        using var writer = new BinaryWriter(source);
+        writer.Write(MesherVersion);
+        writer.Write(IsScenery);
+        foreach (Shape shape in Shapes)
+        {
+            shape.Describe(writer);
+        }
+
+        return Convert.ToHexStringLower(SHA256.HashData(source.ToArray()), 0, 16);
+    }
+
+    /// <summary>Has the mesh made in the background, if there is anything to draw it with.</summary>
+    public void Warm()
+    {
+        if (!App.IsHeadless && !Bounds.IsEmpty)
+        {
+            StartMeshing();
+        }
+    }
+
+    /// <summary>One boneless set of the models' shapes as they now stand, in the space of a node.</summary>
+    internal static ShapeSet Merge(IEnumerable<Model> models, Node space, bool isScenery)
+    {
+        var shapes = new List<Shape>();
+        int firstBody = 0;
+        foreach (Model model in models)
+        {
+            Matrix4x4 placement = Poses.Relative(model.Node, space);
+            shapes.AddRange(model.Shapes.Shapes.Select(shape => shape.MergedInto(placement, firstBody)));
+            firstBody += 1 + model.Shapes.Shapes.Select(shape => shape.Style.Body).DefaultIfEmpty().Max();
+        }
+
+        return new ShapeSet(shapes, isScenery);
+    }
+
+    private Task<Mesh> StartMeshing() => mesh ??= MeshLibrary.Request(this);
+}
