@@ -38,10 +38,10 @@ public class AimPoint : Component
         red_point_ = gun_range_.Child<Image>("redPoint");
         red_bg_ = gun_range_.Child<CanvasGroup>("bg");
         distance_tips_ = gun_range_.Child<Label>("SgRange/distance_tips");
-        widgets_[EnumGunType.HAND_GUN] = new SpreadWidget(gun_range_.Child("HgRange"), 1, 1.2f, pulsesForever: false);
-        widgets_[EnumGunType.ASSAULT_RIFLE] = new SpreadWidget(gun_range_.Child("ArRange"), 30, 60, pulsesForever: true);
-        widgets_[EnumGunType.SHOT_GUN] = new SpreadWidget(gun_range_.Child("SgRange"), 40, 60, pulsesForever: false);
-        widgets_[EnumGunType.GATLIN] = new SpreadWidget(gun_range_.Child("GtlRange"), 80, 100, pulsesForever: true);
+        widgets_[EnumGunType.HandGun] = new SpreadWidget(gun_range_.Child("HgRange"), 1, 1.2f, pulsesForever: false);
+        widgets_[EnumGunType.AssaultRifle] = new SpreadWidget(gun_range_.Child("ArRange"), 30, 60, pulsesForever: true);
+        widgets_[EnumGunType.ShotGun] = new SpreadWidget(gun_range_.Child("SgRange"), 40, 60, pulsesForever: false);
+        widgets_[EnumGunType.Gatlin] = new SpreadWidget(gun_range_.Child("GtlRange"), 80, 100, pulsesForever: true);
 
         SEventSystem bus = SEventSystem.Instance;
         bus.Subscribe(EventID.ON_FIRE, OnFire);
@@ -70,7 +70,7 @@ public class AimPoint : Component
     /// <summary>Tells the holder of a scatter gun that a hit at this distance was weak.</summary>
     public void GetDistanceTips(float Distance)
     {
-        if (cur_gun_type_ != EnumGunType.SHOT_GUN)
+        if (cur_gun_type_ != EnumGunType.ShotGun)
         {
             return;
         }

@@ -3,8 +3,8 @@ namespace sarkol;
 /// <summary>The two item slots of the battle screen.</summary>
 internal sealed class BattleItemsView
 {
-    public const int GRENADE = 1;
-    public const int INJECTOR = 2;
+    public const int GRENADE = (int)EnumSecType.Grenade;
+    public const int INJECTOR = (int)EnumSecType.BloodInjector;
 
     private const float PICK_UP_SCALE = 1.2f;
     private const float GOLD_EFFECT_SECONDS = 1;

@@ -191,13 +191,13 @@ public class BattleUI : UIBase
         level.battleTime += seconds;
         switch ((EnumGunType)ChosenGun.Current.config.TypeID)
         {
-            case EnumGunType.HAND_GUN:
+            case EnumGunType.HandGun:
                 level.usePGTime += seconds;
                 break;
-            case EnumGunType.ASSAULT_RIFLE:
+            case EnumGunType.AssaultRifle:
                 level.useARTime += seconds;
                 break;
-            case EnumGunType.SHOT_GUN:
+            case EnumGunType.ShotGun:
                 level.useSGTime += seconds;
                 break;
         }

@@ -36,7 +36,8 @@ internal sealed class BattleWeaponsView
         gatlin_btn_.SetActive(isIntroduced);
 
         // In the level that introduces it, the Gatling stays free on a second try.
-        if (isIntroduced && Archive.Instance.level == ConfigManager.guide_config.Require((int)EnumNoviceGuideID.GatlinGuide).OpenLevel)
+        GuideConfig? guide = isIntroduced ? ConfigManager.guide_config.GetData((int)EnumNoviceGuideID.GatlinGuide) : null;
+        if (Archive.Instance.level == guide?.OpenLevel)
         {
             arsenal.isGatlinUnlocked = true;
         }
@@ -103,7 +104,8 @@ internal sealed class BattleWeaponsView
         return isTakenOut;
     }
 
-    private static bool IsGuidePassed(EnumNoviceGuideID guide) => GuideSystem.instance.GetGuideData((int)guide) is { isPass: true };
+    private static bool IsGuidePassed(EnumNoviceGuideID guide) =>
+        GuideSystem.instance.GetGuideData((int)guide) is { isPass: true };
 
     private static void ReportGun() => AnalyseSDK.EventForLevel(AnalyzeID.GUN_LEVEL_USE, $"{ChosenGun.Id}");
 

@@ -14,7 +14,7 @@ public class ScoreRewardsInfo : Component
 
     public void Create(Node root) => obj_ = root;
 
-    /// <summary>Shows a reward of kind <paramref name="id"/> in display state <paramref name="type"/>; kind 0 hides the tile.</summary>
+    /// <summary>Shows a reward, given as kind, display state and amount. Kind 0 hides the tile.</summary>
     public void SetData(int id, int type, int value)
     {
         rewards_type_id_ = (EnumScoreRewardsType)id;

@@ -66,7 +66,7 @@ public class TalentTriggerManagerUIComp
             return null;
         }
 
-        return (EnumTalentType?)ConfigManager.talent_configs.GetData(talentId)?.TalentType_ switch
+        return (EnumTalentType?)ConfigManager.talent_configs.GetData(talentId)?.TalentType switch
         {
             EnumTalentType.GRENADE_BULLET => grenade_mode_ui_,
             EnumTalentType.ATTRIBUTE_BUFF => burst_state_ui_,

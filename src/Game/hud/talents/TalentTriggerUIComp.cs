@@ -109,7 +109,7 @@ public abstract class TalentTriggerUIComp(EnumTalentType talentType) : ITalentTr
 
     private void OnClick()
     {
-        Talent? talent = TalentTree.instance.GetTalentByType(talentType);
+        Talent? talent = TalentTree.instance.GetTalentByType((int)talentType);
         Tweens.Kill(item_tips_);
         item_tips_.Alpha = 1;
         item_tips_.Node.SetActive(true);
