@@ -75,9 +75,9 @@ internal sealed class View
     public Tier FirstPerson { get; } = new();
 
     /// <summary>Fills it with what a camera sees.</summary>
-    public void Gather(Camera camera)
+    public void Gather(Camera camera, float aspect)
     {
-        Begin(camera.Perspective, Look.Current, isCutOut: camera.OverlayOrder != null);
+        Begin(camera.Perspective with { Aspect = aspect }, Look.Current, isCutOut: camera.OverlayOrder != null);
         IReadOnlyList<Drawable> all = Drawable.Running;
         for (int i = 0; i < all.Count && !IsCutOut; i++)
         {

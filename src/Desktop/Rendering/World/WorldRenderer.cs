@@ -53,17 +53,17 @@ public sealed class WorldRenderer : IDisposable
     private bool InksAfterwards => view.Look.Supersampling == 1 && !view.IsCutOut;
 
     /// <summary>Draws a camera's view into part of a framebuffer; an overlay camera's is laid over what is there.</summary>
-    public void Draw(Camera camera, uint framebuffer, int x, int y, int width, int height)
+    public void Draw(Camera camera, uint framebuffer, Viewport viewport)
     {
-        view.Gather(camera);
+        view.Gather(camera, (float)viewport.Width / viewport.Height);
         if (view.IsCutOut && view.World.IsEmpty)
         {
             return;
         }
 
-        Render(width, height, OutlineWidth);
+        Render(viewport.Width, viewport.Height, OutlineWidth);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gl.Viewport(x, y, (uint)width, (uint)height);
+        gl.Viewport(viewport.X, viewport.Y, (uint)viewport.Width, (uint)viewport.Height);
         Present();
         meshes.FreeIdle();
     }
