@@ -1,7 +1,7 @@
 namespace Grelmoth.Engine.Drawing;
 
 /// <summary>Shows the world from its node, looking along the node's forward axis.</summary>
-public sealed class Camera : Component
+public sealed class Camera : Component, IContentReader
 {
     /// <summary>The field of view that the game is staged for.</summary>
     public const float DefaultFieldOfView = 58;
@@ -57,6 +57,25 @@ public sealed class Camera : Component
     }
 
     private static Vector3 ScreenScale => new(Screen.Width, Screen.Height, 1);
+
+    bool IContentReader.ReadAttribute(ContentElement element, string name)
+    {
+        if (name is not ("layers" or "hides"))
+        {
+            return false;
+        }
+
+        try
+        {
+            int named = LayerNames.Mask(element.Require<string[]>(name));
+            LayerMask = name == "layers" ? named : ~named;
+            return true;
+        }
+        catch (FormatException exception)
+        {
+            throw element.Error($"expected {exception.Message}");
+        }
+    }
 
     internal static void Reset() => running.Clear();
 

@@ -36,8 +36,12 @@ public sealed class ModelPortraits(WorldRenderer renderer) : ISpriteSource
         return pixels;
     }
 
-    private static string Describe(Model model) =>
-        $"{model.Shapes.Fingerprint()} {model.Node.WorldMatrix} {model.Tint} {model.Material?.Shading} {model.Material?.Color}";
+    private static string Describe(Model model)
+    {
+        var pose = new Matrix4x4[Model.MostBones];
+        string bones = string.Concat(pose.Take(model.GetPose(pose)));
+        return $"{model.Shapes.Fingerprint()} {bones} {model.Tint} {model.Material?.Shading} {model.Material?.Color}";
+    }
 
     private static void TakeOutColor(byte[] pixels)
     {
