@@ -23,7 +23,8 @@ public sealed class PaintingTests : UiTest
     [Fact]
     public void ALabelDrawsOutlinesFirstAndKeepsTagColoursUnderItsOwnAlpha()
     {
-        Label label = Show("""<Rect name="L"><CanvasGroup alpha="0.5"/><Label outlineColor="black"/></Rect>""").Child<Label>("L");
+        Label label = Show("""<Rect name="L"><CanvasGroup alpha="0.5"/><Label outlineColor="black"/></Rect>""")
+            .Child<Label>("L");
         label.Text = "<color=#FF0000>1</color>23";
         label.Color = Color.Green.WithAlpha(0.5f);
         label.VisibleCharacters = 2;

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 
 namespace Grelmoth.Desktop.Rendering.UI;
 
-/// <summary>Draws the canvases. A frame is prepared once and then drawn in steps, so that cameras can go between orders.</summary>
+/// <summary>Draws the canvases. A frame is prepared once and drawn in steps, so that cameras can go between.</summary>
 public sealed class UiRenderer : IDisposable
 {
     private readonly GL gl;
@@ -48,7 +48,8 @@ public sealed class UiRenderer : IDisposable
 
         nextBatch = 0;
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer);
-        gl.BufferData<UiVertex>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(mesh.Vertices), BufferUsageARB.StreamDraw);
+        ReadOnlySpan<UiVertex> vertices = CollectionsMarshal.AsSpan(mesh.Vertices);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, BufferUsageARB.StreamDraw);
     }
 
     /// <summary>Draws the canvases below an order that are not drawn yet, into an area of the bound framebuffer.</summary>

@@ -72,7 +72,7 @@ internal sealed class PlatePicture : Sprite
             float length = Math.Min(faceRadius * 0.3f, 15);
             using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White.WithAlpha(235) };
             canvas.Save();
-            canvas.Translate(inner.Left + (faceRadius * 0.36f) + (length * 0.5f), inner.Top + (faceRadius * 0.3f) + (length * 0.4f));
+            canvas.Translate(inner.Left + (faceRadius * 0.5f), inner.Top + (faceRadius * 0.42f));
             canvas.RotateDegrees(-38);
             canvas.DrawOval(0, 0, length, length * 0.55f, paint);
             canvas.Restore();
