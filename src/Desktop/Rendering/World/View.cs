@@ -136,7 +136,7 @@ internal sealed class View
     {
         (Point, Look, IsCutOut) = (point, look, isCutOut);
         (worldToView, spread) = (point.WorldToView, point.Spread);
-        (Atmosphere, FogDensity, SceneryKey, HasBackdrop) = (Daylight, 0, 0, false);
+        (Atmosphere, FogDensity, SceneryKey, HasBackdrop) = (Daylight, 0, look.GetHashCode(), false);
         Scenery.Clear();
         World.Clear();
         FirstPerson.Clear();
