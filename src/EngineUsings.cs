@@ -1,3 +1,4 @@
+// Shared by every project (see Directory.Build.props): all of them stand on the engine.
 global using Grelmoth.Engine;
 global using Grelmoth.Engine.Assets;
 global using Grelmoth.Engine.Animation;

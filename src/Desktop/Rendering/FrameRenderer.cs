@@ -1,3 +1,4 @@
+using Grelmoth.Desktop.Rendering.UI;
 using Silk.NET.OpenGL;
 
 namespace Grelmoth.Desktop.Rendering;
@@ -7,15 +8,17 @@ public sealed class FrameRenderer(GL gl) : IDisposable
 {
     private static readonly Color Bars = Color.FromHex("#0E0B1F");
 
+    private readonly UiRenderer ui = new(gl);
+
     /// <summary>Draws into a framebuffer, with bars wherever the viewport does not reach.</summary>
     public void Draw(uint framebuffer, Viewport viewport)
     {
+        ui.Prepare(viewport.Scale);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.ClearColor(Bars.R, Bars.G, Bars.B, 1f);
         gl.Clear(ClearBufferMask.ColorBufferBit);
+        ui.Draw(viewport);
     }
 
-    public void Dispose()
-    {
-    }
+    public void Dispose() => ui.Dispose();
 }

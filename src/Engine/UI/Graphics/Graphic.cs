@@ -33,7 +33,7 @@ public abstract class Graphic : Component
     protected internal abstract void Draw(UiPainter painter);
 
     /// <summary>Whether a screen point lies on it.</summary>
-    protected internal virtual bool Covers(Vector2 point) => Node is RectNode rect && rect.Bounds.Contains(rect.FromScreen(point));
+    internal bool Covers(Vector2 point) => Node is RectNode rect && rect.Bounds.Contains(rect.FromScreen(point));
 
     /// <summary>A colour under the gradient, at a fraction of the height.</summary>
     protected Color Shade(Color color, float height) => color * Color.Lerp(Bottom, Top, Scalar.Clamp01(height));

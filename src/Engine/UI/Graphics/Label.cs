@@ -2,7 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Grelmoth.Engine.UI;
 
-/// <summary>Outlined text, with <c>&lt;color=#RRGGBB&gt;</c> tags. Outline, drop and weight are fractions of the font size.</summary>
+/// <summary>Outlined text, with colour tags. Outline, drop and weight are fractions of the font size.</summary>
 public class Label : Graphic, ILayout
 {
     private readonly TextBlock block = new();
@@ -82,8 +82,8 @@ public class Label : Graphic, ILayout
     {
         Vector2 box = Rect.Size;
         var room = new Vector2(
-            box.X <= 0 || Fit.HasFlag(Fit.Width) ? float.PositiveInfinity : box.X,
-            box.Y <= 0 || Fit.HasFlag(Fit.Height) ? float.PositiveInfinity : box.Y);
+            box.X <= 0 || Fit.TakesWidth() ? float.PositiveInfinity : box.X,
+            box.Y <= 0 || Fit.TakesHeight() ? float.PositiveInfinity : box.Y);
         block.Arrange(new TextRequest(Text, Font ?? FontAsset.Default, FontSize, room, Wrap, ShrinkTo, LineHeight, Weight));
         return block;
     }

@@ -1,6 +1,6 @@
 namespace Grelmoth.Engine.UI;
 
-/// <summary>Where fingers and the mouse enter the UI. Their actions are queued and delivered at the start of the next frame.</summary>
+/// <summary>Where fingers and the mouse enter the UI. What they do is delivered at the start of the next frame.</summary>
 public static class Pointers
 {
     /// <summary>The pointer id of the left mouse button.</summary>
@@ -72,7 +72,8 @@ public static class Pointers
     }
 
     /// <summary>Whether a press in the middle of a node would land on it or on something inside it.</summary>
-    public static bool CanReach(RectNode node) => PointerRouting.Raycast(node.ScreenBounds().Center)?.Node.IsWithin(node) == true;
+    public static bool CanReach(RectNode node) =>
+        PointerRouting.Raycast(node.ScreenBounds().Center)?.Node.IsWithin(node) == true;
 
     /// <summary>Gives an event at once to a node's own handlers of one kind, and says whether it has any.</summary>
     public static bool Forward<T>(Node node, PointerEvent e)

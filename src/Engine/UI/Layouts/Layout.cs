@@ -22,7 +22,8 @@ public abstract class Layout : Component, ILayout
         get
         {
             Rect bounds = Node.AsRect.Bounds;
-            return UiGeometry.Between(bounds.Min + new Vector2(Padding.X, Padding.Y), bounds.Max - new Vector2(Padding.Z, Padding.W));
+            Vector2 min = bounds.Min + new Vector2(Padding.X, Padding.Y);
+            return UiGeometry.Between(min, bounds.Max - new Vector2(Padding.Z, Padding.W));
         }
     }
 

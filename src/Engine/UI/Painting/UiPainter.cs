@@ -85,7 +85,7 @@ public sealed class UiPainter(IUiSurface surface)
     private static bool TryPlace(Canvas canvas, Node node, out Matrix3x2 placement)
     {
         placement = UiGeometry.Flatten(node.WorldMatrix);
-        return canvas.Mode == CanvasMode.Screen;
+        return canvas.Mode == CanvasMode.Screen || Billboard.TryPlace(canvas.Node, node, out placement);
     }
 
     private void SetTransform(Matrix3x2 transform)

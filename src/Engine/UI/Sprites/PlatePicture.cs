@@ -2,15 +2,15 @@ using SkiaSharp;
 
 namespace Grelmoth.Engine.UI;
 
-/// <summary>A <see cref="Plate"/> at one height, with a narrow middle that stretches to any width.</summary>
+/// <summary>A <see cref="PlateSprite"/> at one height, with a narrow middle that stretches to any width.</summary>
 internal sealed class PlatePicture : Sprite
 {
     public const float StretchedWidth = 4;
 
-    private readonly Plate plate;
+    private readonly PlateSprite plate;
     private readonly float radius;
 
-    public PlatePicture(Plate plate, Vector2 size, float radius)
+    public PlatePicture(PlateSprite plate, Vector2 size, float radius)
     {
         this.plate = plate;
         this.radius = radius;
@@ -21,7 +21,7 @@ internal sealed class PlatePicture : Sprite
     }
 
     /// <summary>The width at either end in which the picture is more than a vertical gradient.</summary>
-    public static float EndWidth(Plate plate, float radius) =>
+    public static float EndWidth(PlateSprite plate, float radius) =>
         Math.Max(radius * (plate.Glint ? 1.4f : 1), plate.Outline + plate.Rim);
 
     public override void Paint(SKCanvas canvas)
@@ -72,7 +72,7 @@ internal sealed class PlatePicture : Sprite
             float length = Math.Min(faceRadius * 0.3f, 15);
             using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White.WithAlpha(235) };
             canvas.Save();
-            canvas.Translate(inner.Left + (faceRadius * 0.36f) + (length * 0.5f), inner.Top + (faceRadius * 0.3f) + (length * 0.4f));
+            canvas.Translate(inner.Left + (faceRadius * 0.5f), inner.Top + (faceRadius * 0.42f));
             canvas.RotateDegrees(-38);
             canvas.DrawOval(0, 0, length, length * 0.55f, paint);
             canvas.Restore();

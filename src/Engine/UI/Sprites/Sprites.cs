@@ -14,9 +14,10 @@ public static class Sprites
         {
             float radius = Size.X / 2;
             SKColor[] colors = [SKColors.White, SKColors.White.WithAlpha(110), SKColors.White.WithAlpha(0)];
-            using var shader = SKShader.CreateRadialGradient(new SKPoint(radius, radius), radius, colors, SKShaderTileMode.Clamp);
+            var center = new SKPoint(radius, radius);
+            using var shader = SKShader.CreateRadialGradient(center, radius, colors, SKShaderTileMode.Clamp);
             using var paint = new SKPaint { Shader = shader };
-            canvas.DrawCircle(radius, radius, radius, paint);
+            canvas.DrawCircle(center, radius, paint);
         }
     }
 }

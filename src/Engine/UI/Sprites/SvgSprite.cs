@@ -59,7 +59,8 @@ public sealed class SvgSprite : Sprite
     private static string? ReferenceIn(XAttribute attribute) =>
         attribute.Value.StartsWith("url(#", StringComparison.Ordinal) ? attribute.Value["url(#".Length..].TrimEnd(')') : null;
 
-    private XElement? Definition(string id) => root.Descendants().FirstOrDefault(element => element.Attribute("id")?.Value == id);
+    private XElement? Definition(string id) =>
+        root.Descendants().FirstOrDefault(element => element.Attribute("id")?.Value == id);
 
     private void BorrowDefinitions(AssetFile file)
     {
@@ -67,8 +68,9 @@ public sealed class SvgSprite : Sprite
         {
             if (ReferenceIn(attribute) is { } id && Definition(id) is null)
             {
-                XElement shared = AssetLibrary.Load<SvgSprite>(SharedDefinitions)?.Definition(id) ?? throw new ContentException(
-                    file.Name, ((IXmlLineInfo)attribute).LineNumber, $"expected an id '{id}' here or in {SharedDefinitions}.svg");
+                int line = ((IXmlLineInfo)attribute).LineNumber;
+                XElement shared = AssetLibrary.Load<SvgSprite>(SharedDefinitions)?.Definition(id)
+                    ?? throw new ContentException(file.Name, line, $"expected an id '{id}' here or in {SharedDefinitions}.svg");
                 root.AddFirst(new XElement(Svg + "defs", shared));
             }
         }

@@ -1,7 +1,8 @@
 namespace Grelmoth.Engine.UI;
 
 /// <summary>An outlined, rounded slab that is drawn anew for each height: every panel, button and bar is one.</summary>
-public sealed class Plate : Sprite
+[ElementName("Plate")]
+public sealed class PlateSprite : Sprite
 {
     /// <summary>Taller plates stretch the middle of a picture of this height.</summary>
     private const int TallestPicture = 320;
