@@ -30,6 +30,7 @@ internal static class GameLoop
             LogListener = new GameLog(folder.FullPath).Write,
         });
         using var renderer = new FrameRenderer(window.Gl);
+        using var sound = new SoundOutput();
         Stage.Load(GameSetup.StartScene);
         RunFrames(window, renderer);
 

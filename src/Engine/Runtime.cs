@@ -28,6 +28,7 @@ public static class Runtime
         AssetLibrary.Reset(options.ContentDirectory);
         Preferences.Reset(options.DataDirectory);
         OutsideServices.Reset();
+        Mixer.Reset();
     }
 
     /// <summary>Runs one frame, this many real seconds after the last.</summary>

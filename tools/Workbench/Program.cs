@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Grelmoth.Desktop;
+using Grelmoth.Workbench;
 using Grelmoth.Workbench.Checks;
 using Grelmoth.Workbench.Shots;
 
@@ -7,6 +8,7 @@ var workbench = new RootCommand("Checks, plays, pictures and measures Grelmoth."
 {
     CheckCommand.Create(),
     ShotsCommand.Create(),
+    SoundsCommand.Create(),
 };
 
 try

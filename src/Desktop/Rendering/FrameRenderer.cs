@@ -1,14 +1,28 @@
 using Grelmoth.Desktop.Rendering.UI;
+using Grelmoth.Desktop.Rendering.World;
 using Silk.NET.OpenGL;
 
 namespace Grelmoth.Desktop.Rendering;
 
 /// <summary>Draws one frame: the world, then the canvases and the cameras that lie among them.</summary>
-public sealed class FrameRenderer(GL gl) : IDisposable
+public sealed class FrameRenderer : IDisposable
 {
     private static readonly Color Bars = Color.FromHex("#0E0B1F");
 
-    private readonly UiRenderer ui = new(gl);
+    private readonly GL gl;
+    private readonly WorldRenderer world;
+    private readonly UiRenderer ui;
+    private readonly List<Camera> overlays = [];
+
+    public FrameRenderer(GL gl)
+    {
+        this.gl = gl;
+        world = new WorldRenderer(gl);
+        ui = new UiRenderer(gl) { Source = new ModelPortraits(world) };
+    }
+
+    /// <summary>How many triangles of meshes the last camera drew.</summary>
+    public int Triangles => world.Triangles;
 
     /// <summary>Draws into a framebuffer, with bars wherever the viewport does not reach.</summary>
     public void Draw(uint framebuffer, Viewport viewport)
@@ -17,8 +31,38 @@ public sealed class FrameRenderer(GL gl) : IDisposable
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.ClearColor(Bars.R, Bars.G, Bars.B, 1f);
         gl.Clear(ClearBufferMask.ColorBufferBit);
+        if (Camera.Main is { ShowsWorld: true } main)
+        {
+            world.Draw(main, framebuffer, viewport);
+        }
+
+        foreach (Camera overlay in OverlaysInOrder())
+        {
+            ui.Draw(viewport, belowOrder: overlay.OverlayOrder!.Value);
+            world.Draw(overlay, framebuffer, viewport);
+        }
+
         ui.Draw(viewport);
     }
 
-    public void Dispose() => ui.Dispose();
+    public void Dispose()
+    {
+        ui.Dispose();
+        world.Dispose();
+    }
+
+    private List<Camera> OverlaysInOrder()
+    {
+        overlays.Clear();
+        for (int i = 0; i < Camera.Running.Count; i++)
+        {
+            if (Camera.Running[i].OverlayOrder is not null)
+            {
+                overlays.Add(Camera.Running[i]);
+            }
+        }
+
+        overlays.Sort(static (a, b) => Nullable.Compare(a.OverlayOrder, b.OverlayOrder));
+        return overlays;
+    }
 }

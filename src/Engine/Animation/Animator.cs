@@ -71,6 +71,14 @@ public sealed class Animator : Player
         }
     }
 
+    /// <summary>Poses the nodes as one of its clips does at a time, with the stance, and fires no events.</summary>
+    public void ShowPose(Clip clip, float time)
+    {
+        rig ??= BindClips();
+        rig.Pose(clip, time, Stance);
+        rig.WriteAll();
+    }
+
     // Binding everything now takes the rest pose before anything else has moved or been attached to the bones.
     protected override void OnCreated() => rig ??= BindClips();
 

@@ -1,8 +1,11 @@
 namespace Grelmoth.Engine.Drawing;
 
 /// <summary>Shows the world from its node, looking along the node's forward axis.</summary>
-public sealed class Camera : Component
+public sealed class Camera : Component, IContentReader
 {
+    /// <summary>The field of view that the game is staged for.</summary>
+    public const float DefaultFieldOfView = 58;
+
     private const string MainTag = "MainCamera";
 
     private static readonly List<Camera> running = [];
@@ -14,7 +17,7 @@ public sealed class Camera : Component
     public static Camera? Main => running.Find(camera => camera.Node.Tag == MainTag) ?? running.Find(camera => camera.ShowsWorld);
 
     /// <summary>The vertical field of view, in degrees.</summary>
-    public float FieldOfView { get; set; } = 58;
+    public float FieldOfView { get; set; } = DefaultFieldOfView;
 
     /// <summary>Nothing nearer than this is drawn.</summary>
     public float Near { get; set; } = 0.1f;
@@ -54,6 +57,25 @@ public sealed class Camera : Component
     }
 
     private static Vector3 ScreenScale => new(Screen.Width, Screen.Height, 1);
+
+    bool IContentReader.ReadAttribute(ContentElement element, string name)
+    {
+        if (name is not ("layers" or "hides"))
+        {
+            return false;
+        }
+
+        try
+        {
+            int named = LayerNames.Mask(element.Require<string[]>(name));
+            LayerMask = name == "layers" ? named : ~named;
+            return true;
+        }
+        catch (FormatException exception)
+        {
+            throw element.Error($"expected {exception.Message}");
+        }
+    }
 
     internal static void Reset() => running.Clear();
 

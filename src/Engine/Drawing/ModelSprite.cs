@@ -32,19 +32,29 @@ public sealed class ModelSprite : Sprite, IContentReader
     /// <summary>Whether all colour is taken out.</summary>
     public bool Grey { get; set; }
 
-    /// <summary>The prefab's models that are switched on.</summary>
-    public List<Model> Models() => Prefab.Template.GetAllInChildren<Model>().FindAll(model => model.Enabled);
+    /// <summary>A clip whose first moment poses the prefab.</summary>
+    public Clip? Pose { get; set; }
+
+    /// <summary>The prefab's models that are switched on, posed. They belong to no scene, so nothing of theirs runs.</summary>
+    public List<Model> Models()
+    {
+        Node sitter = NodeCloner.Clone(Prefab.Template);
+        Pose?.Sample(sitter.GetInChildren<Animator>()?.Node ?? sitter, 0);
+        return sitter.GetAllInChildren<Model>().FindAll(model => model.Enabled);
+    }
 
     /// <summary>The view that the picture shows.</summary>
     public Perspective Frame(float aspect)
     {
         var view = new Perspective(default, Rotations.FromEuler(Pitch, 180 + Yaw, Roll), FieldOfView, aspect, 0, 0);
-        return Span > 0 ? view.Facing(Focus, Span / 2 / view.Spread.Y) : view.Fitting(Models().SelectMany(model => model.Outermost()), Margin);
+        return Span > 0
+            ? view.Facing(Focus, Span / 2 / view.Spread.Y)
+            : view.Fitting(Models().SelectMany(model => model.Outermost()), Margin);
     }
 
     void IContentReader.Finish(ContentElement element)
     {
-        if (Prefab is null || Models().Count == 0)
+        if (Prefab is null || Prefab.Template.GetInChildren<Model>() is null)
         {
             throw element.Error("expected a prefab with a model");
         }

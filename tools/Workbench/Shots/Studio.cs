@@ -18,6 +18,9 @@ public sealed class Studio(GameWindow window, StudioOptions options) : IDisposab
 
     public int PictureCount { get; private set; }
 
+    /// <summary>How many triangles of meshes the last picture took.</summary>
+    public int Triangles => renderer!.Triangles;
+
     /// <summary>Pictures side by side, in rows of so many.</summary>
     public static SKBitmap Sheet(IReadOnlyList<SKBitmap> pictures, int columns)
     {
@@ -50,9 +53,11 @@ public sealed class Studio(GameWindow window, StudioOptions options) : IDisposab
     }
 
     /// <summary>Draws the stage as it is now, at the studio's size or at another width.</summary>
-    public SKBitmap Capture(int? width = null)
+    public SKBitmap Capture(int? width = null) => Capture(Viewport.Fit(width ?? Options.Width, int.MaxValue) with { Y = 0 });
+
+    /// <summary>Draws the stage at any size. Cameras widen their view to fill it; canvases would be stretched.</summary>
+    public SKBitmap Capture(Viewport viewport)
     {
-        Viewport viewport = Viewport.Fit(width ?? Options.Width, int.MaxValue) with { Y = 0 };
         using var target = new PictureTarget(window.Gl, viewport.Width, viewport.Height);
         renderer!.Draw(target.Framebuffer, viewport);
         return target.Read();

@@ -15,6 +15,13 @@ uniform sampler2DShadow modelShadow;
 
 out vec4 result;
 
+// Light that has bounced keeps the shade warm, and more of it keeps faces readable there.
+#ifdef CHARACTER
+const float sunInShade = 0.42;
+#else
+const float sunInShade = 0.2;
+#endif
+
 float daylight(sampler2DShadow map, vec3 at)
 {
 #ifdef SHADOWED
@@ -58,10 +65,7 @@ void main()
 #ifdef SHADOWED
     sunny = min(sunny, daylight(modelShadow, vModelShadow));
 #endif
-#ifdef CHARACTER
-    sunny = 0.3 + 0.7 * sunny;
-#endif
-    sunny *= smoothstep(-0.12, 0.72, dot(n, toSun.xyz)) * vShadow.w;
+    sunny = mix(sunInShade, 1.0, sunny) * mix(sunInShade * 0.4, 1.0, smoothstep(-0.12, 0.72, dot(n, toSun.xyz))) * vShadow.w;
 
     float highlight = max(dot(n, normalize(toEye + toSun.xyz)), 0.0);
     highlight *= highlight;
@@ -86,9 +90,9 @@ void main()
         surface = ice(edge, highlight);
     }
 
-    vec3 shown = sqrt(mix(mix(surface.rgb, vec3(1.0), flash), fogColor.rgb * (1.0 - look.z), vAmbient.w));
+    vec3 shown = mix(sqrt(mix(surface.rgb, vec3(1.0), flash)), fogColor.rgb * (1.0 - look.z), vAmbient.w);
     result = mix(vec4(shown, mark), vec4(shown, 1.0 - look.z) * surface.a, look.y);
 #else
-    result = vec4(sqrt(mix(mix(lit, vec3(1.0), flash), fogColor.rgb, vAmbient.w)), mark);
+    result = vec4(mix(sqrt(mix(lit, vec3(1.0), flash)), fogColor.rgb, vAmbient.w), mark);
 #endif
 }

@@ -31,7 +31,7 @@ vec4 smoothed()
 
     vec4 marks = vec4(left.a, right.a, below.a, above.a);
     vec4 nearer = step(marks, vec4(min(middle.a - 0.002, highestMark)));
-    float ink = min(dot(nearer, vec4(0.6)), 0.85);
+    float ink = min(dot(nearer, vec4(0.75)), 0.92);
     return vec4(mix(color, vec3(0.106, 0.086, 0.22), ink), 1.0);
 }
 #endif

@@ -46,8 +46,7 @@ internal sealed class MeshPainter(GL gl) : IDisposable
         chunks.Sort(static (a, b) => (a.Distance + a.Chunk.Bounds.Radius).CompareTo(b.Distance + b.Chunk.Bounds.Radius));
         foreach ((float distance, MeshChunk chunk) in chunks)
         {
-            float steps = MathF.Log(MathF.Max(distance, 1) / (FinestSceneryUpTo * detail), SceneryLevelStep);
-            Draw(chunk, (int)Math.Clamp(MathF.Ceiling(steps), 0, Mesh.LevelCount - 1));
+            Draw(chunk, SceneryLevel(distance, detail));
         }
     }
 
@@ -79,11 +78,13 @@ internal sealed class MeshPainter(GL gl) : IDisposable
         gl.CullFace(TriangleFace.Back);
     }
 
-    public void DrawShadow(Scenery scenery)
+    /// <summary>Uses the levels of detail that the view does, since a finer copy would cast blotches on a coarser one.</summary>
+    public void DrawShadow(Scenery scenery, View view)
     {
+        Vector3 eye = scenery.Node.ToLocalPoint(view.Point.Position);
         foreach (MeshChunk chunk in Place(programs.Use(MeshFeatures.Depth), scenery).Chunks)
         {
-            Draw(chunk, ShadowLevel);
+            Draw(chunk, SceneryLevel(chunk.Bounds.DistanceTo(eye), view.Look.Detail));
         }
     }
 
@@ -99,6 +100,12 @@ internal sealed class MeshPainter(GL gl) : IDisposable
     {
         buffers.Dispose();
         programs.Dispose();
+    }
+
+    private static int SceneryLevel(float distance, float detail)
+    {
+        float steps = MathF.Log(MathF.Max(distance, 1) / (FinestSceneryUpTo * detail), SceneryLevelStep);
+        return (int)Math.Clamp(MathF.Ceiling(steps), 0, Mesh.LevelCount - 1);
     }
 
     private static MeshFeatures SkinningOf(Model model) => model.IsSkinned ? MeshFeatures.Skinned : MeshFeatures.None;

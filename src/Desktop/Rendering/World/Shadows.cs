@@ -55,7 +55,7 @@ internal sealed class Shadows(GL gl, ViewUniforms uniforms, MeshPainter meshes) 
         uniforms.Upload(ofScenery.Begin(focus, SceneryRadius, view.ToSun));
         foreach (Scenery scenery in view.Scenery)
         {
-            meshes.DrawShadow(scenery);
+            meshes.DrawShadow(scenery, view);
         }
 
         ofScenery.End();

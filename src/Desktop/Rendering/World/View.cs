@@ -75,9 +75,9 @@ internal sealed class View
     public Tier FirstPerson { get; } = new();
 
     /// <summary>Fills it with what a camera sees.</summary>
-    public void Gather(Camera camera)
+    public void Gather(Camera camera, float aspect)
     {
-        Begin(camera.Perspective, Look.Current, isCutOut: camera.OverlayOrder != null);
+        Begin(camera.Perspective with { Aspect = aspect }, Look.Current, isCutOut: camera.OverlayOrder != null);
         IReadOnlyList<Drawable> all = Drawable.Running;
         for (int i = 0; i < all.Count && !IsCutOut; i++)
         {
@@ -136,7 +136,7 @@ internal sealed class View
     {
         (Point, Look, IsCutOut) = (point, look, isCutOut);
         (worldToView, spread) = (point.WorldToView, point.Spread);
-        (Atmosphere, FogDensity, SceneryKey, HasBackdrop) = (Daylight, 0, 0, false);
+        (Atmosphere, FogDensity, SceneryKey, HasBackdrop) = (Daylight, 0, look.GetHashCode(), false);
         Scenery.Clear();
         World.Clear();
         FirstPerson.Clear();

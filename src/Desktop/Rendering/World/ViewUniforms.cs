@@ -12,14 +12,13 @@ internal sealed class ViewUniforms(GL gl) : IDisposable
     public void SetLight(View view)
     {
         Atmosphere air = view.Atmosphere;
-        Vector3 fog = air.FogColor.ToVector3();
         block.Eye = new Vector4(view.Point.Position, Clock.Time);
         block.ToSun = view.ToSun.AsVector4();
         block.Sun = air.Sun.AsVector4();
         block.SkyLight = air.SkyLight.AsVector4();
         block.GroundLight = air.GroundLight.AsVector4();
         block.Rim = air.Rim.AsVector4();
-        block.FogColor = (fog * fog).AsVector4();
+        block.FogColor = air.FogColor.ToVector4();
         block.Fog.X = air.FogStart;
         block.Fog.Y = view.FogDensity;
     }

@@ -11,9 +11,10 @@ public sealed class WorldRenderer : IDisposable
     /// <summary>The world's near plane lies no nearer than this, or distant faces would fight for the same depth.</summary>
     private const float NearestWorld = 0.15f;
 
-    /// <summary>The width of outlines, as a share of half the screen's height.</summary>
-    private const float OutlineWidth = 0.0028f;
+    /// <summary>The width of outlines, as a share of the picture's height.</summary>
+    private const float OutlineShare = 0.0014f;
 
+    private const float LeastOutlinePixels = 1.3f;
     private const float FarthestOutline = 32;
 
     /// <summary>Outlined models leave these marks, of 255, in the alpha channel, nearest first (world-resolve.frag).</summary>
@@ -53,17 +54,17 @@ public sealed class WorldRenderer : IDisposable
     private bool InksAfterwards => view.Look.Supersampling == 1 && !view.IsCutOut;
 
     /// <summary>Draws a camera's view into part of a framebuffer; an overlay camera's is laid over what is there.</summary>
-    public void Draw(Camera camera, uint framebuffer, int x, int y, int width, int height)
+    public void Draw(Camera camera, uint framebuffer, Viewport viewport)
     {
-        view.Gather(camera);
+        view.Gather(camera, (float)viewport.Width / viewport.Height);
         if (view.IsCutOut && view.World.IsEmpty)
         {
             return;
         }
 
-        Render(width, height, OutlineWidth);
+        Render(viewport.Width, viewport.Height, MathF.Max(LeastOutlinePixels, viewport.Height * OutlineShare));
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
-        gl.Viewport(x, y, (uint)width, (uint)height);
+        gl.Viewport(viewport.X, viewport.Y, (uint)viewport.Width, (uint)viewport.Height);
         Present();
         meshes.FreeIdle();
     }
@@ -72,7 +73,7 @@ public sealed class WorldRenderer : IDisposable
     public byte[] Photograph(IEnumerable<Model> models, Perspective point, int width, int height, float outlinePixels)
     {
         view.Gather(point, models);
-        Render(width, height, 2 * outlinePixels / height);
+        Render(width, height, outlinePixels);
 
         using var photograph = new Picture(gl);
         photograph.Begin(width, height);
@@ -95,7 +96,7 @@ public sealed class WorldRenderer : IDisposable
         uniforms.Dispose();
     }
 
-    private void Render(int width, int height, float outlineWidth)
+    private void Render(int width, int height, float outlinePixels)
     {
         SetSolidState();
         (meshes.Triangles, nextMark) = (0, FirstMark);
@@ -111,7 +112,7 @@ public sealed class WorldRenderer : IDisposable
         gl.ClearColor(0, 0, 0, 0);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
 
-        var outline = new Vector2(outlineWidth / view.Point.Aspect, outlineWidth);
+        Vector2 outline = new Vector2(2 * outlinePixels) / new Vector2(width, height);
         DrawSolid(view.FirstPerson, outline);
         DrawSolid(view.World, outline);
         DrawSetting();

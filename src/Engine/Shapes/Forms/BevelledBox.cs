@@ -43,20 +43,17 @@ internal sealed class BevelledBox(Vector3 half, float round, Vector2 taper) : Fo
 
     private void AddFace(Patch patch, int axis, int sign, float bevel, float longestEdge)
     {
-        int across = (axis + 1) % 3;
-        int along = (axis + 2) % 3;
-        int columns = Math.Clamp((int)MathF.Ceiling(2 * half[across] / longestEdge), 1, MostCuts);
-        int rows = Math.Clamp((int)MathF.Ceiling(2 * half[along] / longestEdge), 1, MostCuts);
-        Vector3 normal = default;
-        normal[axis] = sign;
+        Vector3 normal = Axis(axis) * sign;
+        Vector3 across = Axis(axis + 1) * (half - new Vector3(bevel));
+        Vector3 along = Axis(axis + 2) * (half - new Vector3(bevel));
+        int columns = Math.Clamp((int)MathF.Ceiling(2 * across.Length() / longestEdge), 1, MostCuts);
+        int rows = Math.Clamp((int)MathF.Ceiling(2 * along.Length() / longestEdge), 1, MostCuts);
         for (int row = 0; row <= rows; row++)
         {
             for (int column = 0; column <= columns; column++)
             {
-                Vector3 point = normal * half;
-                point[across] = (half[across] - bevel) * ((2f * column / columns) - 1);
-                point[along] = (half[along] - bevel) * ((2f * row / rows) - 1);
-                AddTapered(patch, point, normal);
+                Vector3 onFace = (across * ((2f * column / columns) - 1)) + (along * ((2f * row / rows) - 1));
+                AddTapered(patch, (normal * half) + onFace, normal);
             }
         }
 

@@ -19,17 +19,14 @@ internal sealed class Ellipsoid(Vector3 radii) : Form
     {
         int pole = radii.Z <= radii.X && radii.Z <= radii.Y ? 2 : radii.Y <= radii.X ? 1 : 0;
         int sides = SidesFor(Bounds.LongestSide / 2, fineness.Tolerance, least: 6);
-        int bands = (SidesFor(radii[pole], fineness.Tolerance, least: 4) + 3) / 4 * 2;
+        int bands = (SidesFor(Vector3.Dot(radii, Axis(pole)), fineness.Tolerance, least: 4) + 3) / 4 * 2;
         for (int band = 0; band <= bands; band++)
         {
             (float ring, float height) = float.SinCosPi((float)band / bands);
             for (int side = 0; side < sides; side++)
             {
                 (float sin, float cos) = float.SinCosPi(2f * side / sides);
-                Vector3 unit = default;
-                unit[pole] = height;
-                unit[(pole + 1) % 3] = ring * cos;
-                unit[(pole + 2) % 3] = ring * sin;
+                Vector3 unit = (Axis(pole) * height) + (((Axis(pole + 1) * cos) + (Axis(pole + 2) * sin)) * ring);
                 patch.Add(unit * radii, (unit / radii).Normalized());
             }
         }

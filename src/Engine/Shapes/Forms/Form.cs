@@ -21,6 +21,14 @@ internal abstract class Form
     /// <summary>Writes the numbers that define the form.</summary>
     public abstract void Describe(BinaryWriter writer);
 
+    /// <summary>The x, y or z axis, counting round and round.</summary>
+    protected static Vector3 Axis(int index) => (index % 3) switch
+    {
+        0 => Vector3.UnitX,
+        1 => Vector3.UnitY,
+        _ => Vector3.UnitZ,
+    };
+
     /// <summary>How many sides keep a polygon within the tolerance of a circle.</summary>
     protected static int SidesFor(float radius, float tolerance, int least)
     {

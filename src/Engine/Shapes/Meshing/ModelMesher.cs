@@ -7,6 +7,7 @@ internal static class ModelMesher
 {
     private const int CellsAcross = 90;
     private const int LeastCellsAcrossLump = 20;
+    private const float OcclusionStrength = 1.25f;
     private const float Coarsening = 1.2f;
     private const int MostAttempts = 12;
 
@@ -22,7 +23,7 @@ internal static class ModelMesher
         float size = set.Bounds.LongestSide;
         Shape[] rigid = [.. set.Shapes.Where(shape => shape.Style.Role == ShapeRole.Rigid)];
         List<FleshField> lumps = FleshField.Lumps(set.Shapes);
-        var surroundings = new Surroundings(rigid, lumps, size * OcclusionReach);
+        var surroundings = new Surroundings(rigid, lumps, size * OcclusionReach, OcclusionStrength);
         var rigidMesher = new RigidMesher(surroundings, standsOnGround: false);
         FleshMesher[] flesh = [.. lumps.AsParallel().AsOrdered().Select(lump => new FleshMesher(lump, surroundings, CellOf(lump)))];
 

@@ -20,7 +20,8 @@ internal sealed class SurfaceNets
     {
         this.field = field;
         this.cell = cell;
-        size = [.. Enumerable.Range(0, 3).Select(axis => (((int)(field.Bounds.Size[axis] / cell) + 4) / Block + 1) * Block)];
+        Vector3 cells = field.Bounds.Size / cell;
+        size = [SamplesFor(cells.X), SamplesFor(cells.Y), SamplesFor(cells.Z)];
         origin = field.Bounds.Center - (new Vector3(size[0] - 1, size[1] - 1, size[2] - 1) * cell / 2);
         stride = [1, size[0], size[0] * size[1]];
         samples = new float[size[0] * size[1] * size[2]];
@@ -33,6 +34,9 @@ internal sealed class SurfaceNets
         nets.Connect();
         return nets.patch;
     }
+
+    // Whole blocks, with a margin of empty cells on each side.
+    private static int SamplesFor(float cells) => (((int)cells / Block) + 2) * Block;
 
     private Vector3 PositionOf(int index) =>
         origin + (new Vector3(index % size[0], index / stride[1] % size[1], index / stride[2]) * cell);

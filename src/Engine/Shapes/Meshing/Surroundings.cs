@@ -4,17 +4,18 @@ namespace Grelmoth.Engine.Shapes.Meshing;
 internal sealed class Surroundings
 {
     private const int Samples = 3;
-    private const float Strength = 1.25f;
     private const int MostCells = 64;
 
     private readonly float reach;
+    private readonly float strength;
     private readonly Bounds bounds;
     private readonly Vector3 cell;
     private readonly Dictionary<(int, int, int), List<Solid>> grid = [];
 
-    public Surroundings(IEnumerable<Shape> rigid, IEnumerable<FleshField> flesh, float reach)
+    public Surroundings(IEnumerable<Shape> rigid, IEnumerable<FleshField> flesh, float reach, float strength)
     {
         this.reach = reach;
+        this.strength = strength;
         List<Solid> solids =
         [
             .. rigid.Where(shape => shape.Style.Color.W >= 1).Select(shape => new Solid(shape.Bounds, shape, null)),
@@ -28,11 +29,6 @@ internal sealed class Surroundings
     /// <summary>1 in the open, falling towards 0 in a crease.</summary>
     public float Openness(Vector3 point, Vector3 normal)
     {
-        if (reach <= 0)
-        {
-            return 1;
-        }
-
         float shut = 0;
         for (int sample = 1; sample <= Samples; sample++)
         {
@@ -40,7 +36,7 @@ internal sealed class Surroundings
             shut += Math.Clamp(1 - (Clearance(point + (normal * height), height) / height), 0, 1);
         }
 
-        return Math.Clamp(1 - (Strength * shut / Samples), 0, 1);
+        return Math.Clamp(1 - (strength * shut / Samples), 0, 1);
     }
 
     /// <summary>Whether a triangle of a shape lies this deep inside something else that moves with it.</summary>

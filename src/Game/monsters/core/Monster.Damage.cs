@@ -95,7 +95,7 @@ public partial class Monster
         PushCorpse(explosionPos, force, radius);
         if (isGrenadeBullet && Game.instance.role.activeGun is { grenadeModeAction.enable: true } gun)
         {
-            gun.superBulletAction.OnKill();
+            gun.superBulletAction.OnKillCount();
         }
 
         if (IsDeadExplode())

@@ -12,7 +12,7 @@ public partial class Monster
     {
         if (ragdollObj is not null)
         {
-            SceneNodeEx.SetLayer(ragdollObj, layer);
+            SceneNodeEx.SetLayer(ragdollObj, layer, true);
         }
     }
 

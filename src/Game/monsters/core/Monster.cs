@@ -190,7 +190,7 @@ public partial class Monster
     {
         FLY_ATTACK => true,
         RANGE_MONSTER or RANGE_BOMB =>
-            remotePos is not null && Vector3.Distance(position, remotePos.position) < GlobalConfig.STOP_MIN_DISTANCE,
+            remotePos is not null && Vector3.Distance(position, remotePos.pos) < GlobalConfig.STOP_MIN_DISTANCE,
         _ => level.IsInAttackRange(this),
     };
 

@@ -12,8 +12,8 @@ public sealed class StoryDialogClip : TimelineClip
     /// <summary>The fraction of the clip that the typing takes.</summary>
     public float msgDurationPercent = 0.5f;
 
-    public override void OnFrame(object? bound, float localTime) =>
+    protected override void OnFrame(object? bound, float localTime) =>
         (bound as StoryDialogBase)?.ShowStory(storyId, localTime / Duration, msgDelayPercent, msgDurationPercent);
 
-    public override void OnExit(object? bound) => (bound as StoryDialogBase)?.Clear();
+    protected override void OnExit(object? bound) => (bound as StoryDialogBase)?.Clear();
 }

@@ -7,7 +7,7 @@ public abstract class MonsterFlightState(string id, Monster monster) : MonsterSt
     private Component? walker_;
     private Signal? arrival_;
 
-    protected BezierPath? path => monster_.level.GetFlyPath(monster_.config.PathID);
+    protected BezierPath? path => monster_.level.GetFlyPath(monster_.config.PathID)?.Spline;
 
     public override void OnExit()
     {

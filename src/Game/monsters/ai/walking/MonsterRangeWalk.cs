@@ -28,7 +28,7 @@ public class MonsterRangeWalk(Monster monster) : MonsterMoveState(STATE_ID, mons
         }
     }
 
-    public override Vector3 GetMoveTargetPos() => monster_.remotePos?.position ?? monster_.position;
+    public override Vector3 GetMoveTargetPos() => monster_.remotePos?.pos ?? monster_.position;
 
     public override bool IsShouldStop() => monster_.IsInAttackRange() || IsStalled();
 
