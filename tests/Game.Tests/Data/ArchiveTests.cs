@@ -58,8 +58,10 @@ public class ArchiveTests
                 archive.Save();
             }
         });
-        string garbage = damage == "file" ? "{ cut sho" : $$"""{"{{MD5Util.MD5("sarkol_archive")}}": "AAAAAAAAAAAAAAAAAAAAAA=="}""";
-        foreach (string file in Directory.GetFiles(scenario.DataDirectory, damage == "both copies" ? "*.json" : "preferences.json"))
+        string key = EncryptedPrefs.GetHash("sarkol_archive");
+        string pattern = damage == "both copies" ? "*.json" : "preferences.json";
+        string garbage = damage == "file" ? "{ cut sho" : $$"""{"{{key}}": "AAAAAAAAAAAAAAAAAAAAAA=="}""";
+        foreach (string file in Directory.GetFiles(scenario.DataDirectory, pattern))
         {
             File.WriteAllText(file, garbage);
         }

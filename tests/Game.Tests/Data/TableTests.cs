@@ -50,7 +50,8 @@ public class TableTests
         bool isEncrypted = Scenario.Argument == "encrypted";
         foreach (string file in isEncrypted ? Directory.GetFiles(content.PathOf("Config")) : [])
         {
-            File.WriteAllText(file, EncryptUtil.Encrypt(File.ReadAllText(file), App.Setting("tables.key"), App.Setting("tables.iv")));
+            string text = File.ReadAllText(file);
+            File.WriteAllText(file, EncryptUtil.Encrypt(text, App.Setting("tables.key"), App.Setting("tables.iv")));
         }
 
         content.Build($"""<Node><DynamicConfig isConfigEncrypt="{isEncrypted}"/></Node>""");

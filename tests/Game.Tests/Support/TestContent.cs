@@ -36,7 +36,8 @@ public sealed class TestContent
     public void Start(string systemLanguage = "English")
     {
         LogSystem.logger = new EngineLogger();
-        Runtime.Start(Options with { WallClock = session.WallClock, Seed = 1, SystemLanguage = systemLanguage, LogListener = Hear });
+        Runtime.Start(
+            Options with { WallClock = session.WallClock, Seed = 1, SystemLanguage = systemLanguage, LogListener = Hear });
     }
 
     /// <summary>Starts the engine and makes one instance of a tree of nodes.</summary>

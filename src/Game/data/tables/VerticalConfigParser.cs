@@ -103,7 +103,8 @@ public class VerticalConfigParser<T>(T record, int ignoreLines, char spliter) : 
 
         try
         {
-            field.SetValue(record, field.FieldType == typeof(bool) ? cell != "0" : ConfigUtils.ConvertText(cell, field.FieldType));
+            Type type = field.FieldType;
+            field.SetValue(record, type == typeof(bool) ? cell != "0" : ConfigUtils.ConvertText(cell, type));
         }
         catch (Exception failure)
         {
