@@ -6,6 +6,7 @@ namespace Grelmoth.Engine.Physics;
 /// </summary>
 public sealed class Ragdoll : Component, IContentReader
 {
+    private const string GetUpState = "GetUp";
     private const float FastestCarriedSpeed = 8;
     private const float HitMuscleShare = 0.25f;
     private const float FastestHitMuscle = 7;
@@ -27,6 +28,7 @@ public sealed class Ragdoll : Component, IContentReader
     private Vector3? animatedHips;
     private Balance? balance;
     private NavAgent? agent;
+    private Animator? getUpAnimator;
     private Tumble? tumble;
     private Stance stance;
     private float stanceSeconds;
@@ -198,6 +200,7 @@ public sealed class Ragdoll : Component, IContentReader
         TotalMass = muscles.Sum(muscle => muscle.Mass);
         balance = Node.Parent?.Children.Select(sibling => sibling.Get<Balance>()).FirstOrDefault(found => found is not null);
         agent = Body.Get<NavAgent>();
+        getUpAnimator = Body.Get<Animator>() is { } animator && animator.HasState(GetUpState) ? animator : null;
         animatedRotations = new Quaternion[muscles.Length];
         flinch = new Flinch(muscles);
         fallen = new SkeletonPose(Body, muscles);
@@ -320,6 +323,7 @@ public sealed class Ragdoll : Component, IContentReader
         Body.Position = Body.Position.WithY(FloorBelow(position) ?? Body.Position.Y);
         (hips.Position, hips.Rotation) = (position, rotation);
         fallen.Capture();
+        getUpAnimator?.Play(GetUpState);
         Enter(Stance.Rising);
     }
 
@@ -400,7 +404,11 @@ public sealed class Ragdoll : Component, IContentReader
         if (stance == Stance.Rising)
         {
             float progress = stanceSeconds / GetUpSeconds;
-            crouch.Apply(1 - Ease.InOutQuad.At(Scalar.InverseLerp(CrouchMoment, 1, progress)));
+            if (getUpAnimator is null)
+            {
+                crouch.Apply(1 - Ease.InOutQuad.At(Scalar.InverseLerp(CrouchMoment, 1, progress)));
+            }
+
             fallen.Apply(1 - Ease.InOutQuad.At(progress / CrouchMoment));
             KeepAboveFloor(Scalar.Clamp01(MathF.Min(progress, 1 - progress) / FloorFade));
         }
