@@ -88,7 +88,7 @@ internal sealed class RagdollShots : IShotList
         private void Shoot(Vector3 force)
         {
             Muscle top = ragdoll!.Node.GetAllInChildren<Muscle>().MaxBy(muscle => muscle.Node.Position.Y)!;
-            top.Hit(unpin: 2, force, top.Node.Position + new Vector3(0, 0.3f, 0.3f));
+            top.Hit(unpin: 4, force, top.Node.Position + new Vector3(0, 0.3f, 0.3f));
         }
 
         private void Row(string caption, float interval)
