@@ -74,7 +74,8 @@ internal sealed class Flinch(Muscle[] muscles)
     public void Bend(Vector3 feet, float weight)
     {
         Node hips = muscles[0].Bone;
-        Quaternion lean = Turns.ToRotation(Vector3.Cross(Directions.Up, sway.Offset) * (weight / SwayHeight));
+        Vector3 tilt = (Vector3.Cross(Directions.Up, sway.Offset) / SwayHeight).AtMost(WidestBend / 2);
+        Quaternion lean = Turns.ToRotation(tilt * weight);
         hips.Position = feet + lean.Rotate(hips.Position - feet);
         hips.Rotation = lean * hips.Rotation;
         for (int i = 1; i < muscles.Length; i++)

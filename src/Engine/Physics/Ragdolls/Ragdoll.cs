@@ -106,7 +106,8 @@ public sealed class Ragdoll : Component, IContentReader
         Vector3 push = impulse / Skeleton.Mass;
         if (Mode == RagdollMode.Active && stance != Stance.Down)
         {
-            flinch.Hit(muscle, unpin, push / Scale, point);
+            // A body that is getting up is not weakened, or steady fire would fell it again the moment it stood.
+            flinch.Hit(muscle, stance == Stance.Rising ? 0 : unpin, push / Scale, point);
         }
 
         // The velocities count if the body is down by the next step. All of a killing blow on one limb would tear it off.
@@ -234,6 +235,7 @@ public sealed class Ragdoll : Component, IContentReader
         }
 
         BeginTumble();
+        tumble?.LiftAbove(FloorBelow(Body.Position + Directions.Up) ?? float.NegativeInfinity);
     }
 
     private void StepDown()
@@ -281,7 +283,7 @@ public sealed class Ragdoll : Component, IContentReader
     {
         if (SolidLayers != 0 && Mode != RagdollMode.Disabled)
         {
-            tumble = new Tumble(Skeleton.Muscles, FloorBelow(Body.Position + Directions.Up));
+            tumble = new Tumble(Skeleton.Muscles);
         }
     }
 
