@@ -98,7 +98,8 @@ internal sealed class EffectShots : IShotList
 
     private static void Aim(Setting setting)
     {
-        Vector3 middle = setting.Position + Directions.Up * (setting.Position.Y == 0 || setting.Speed > 0 ? setting.Width / 5 : 0);
+        bool reachesUpwards = setting.Position.Y == 0 || setting.Speed > 0;
+        Vector3 middle = setting.Position + Directions.Up * (reachesUpwards ? setting.Width / 5 : 0);
         var camera = new Node("Camera") { Position = Eye }.Add<Camera>();
         camera.Node.LookAt(middle);
         float halfHeight = setting.Width / 2 * Screen.Height / Screen.Width;
