@@ -23,9 +23,9 @@ public class TalentType
             return;
         }
 
-        var locked = talents.Where(talent => !talent.is_unlocked).Select(talent => talent.configId).ToList();
+        var locked = talents.Where(talent => !talent.isUnlocked).Select(talent => talent.configId).ToList();
         var canUnlock = locked.Exists(tree.UnlockEnough);
-        Show("upTips", talents.Any(talent => talent.is_unlocked && tree.UpgradeEnough(talent.configId)));
+        Show("upTips", talents.Any(talent => talent.isUnlocked && tree.UpgradeEnough(talent.configId)));
         Show("newTips", canUnlock);
         Show("lockNewTips", !canUnlock && locked.Exists(tree.LevelEnough));
     }

@@ -58,7 +58,7 @@ public class SkillUpManager : Singleton<SkillUpManager>
         var quality = DrawQuality(isVip);
         var odds = GetProbConfigByQuality(quality)!;
         var count = GetSkillAddValue(isVip ? odds.SubAdd : odds.AddValue);
-        return new ArchiveRandomSkill(GetSkillRandomId(GetSkillListByQuality(quality)), count, false, false);
+        return new ArchiveRandomSkill { id = GetSkillRandomId(GetSkillListByQuality(quality)), count = count };
     }
 
     public float GetLegendaryValue(bool isVip) => CurrentOdds(legendary_config_, isVip);

@@ -195,7 +195,7 @@ public sealed class StartUpSequence
 
         if (archive.VersionUpdate())
         {
-            ArchiveUpdate.Instance.Check();
+            ArchiveUpdate.instance.Check();
         }
     }
 

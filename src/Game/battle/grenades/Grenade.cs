@@ -3,7 +3,6 @@ namespace sarkol;
 /// <summary>Something that flies on a parabola and explodes: a hand grenade, a grenade shell or a thrown gun.</summary>
 public sealed class Grenade : PoolObject
 {
-    private const float Gravity = -9.8f;
     private const float EffectSeconds = 3;
 
     private static readonly List<Grenade> in_flight_ = [];
@@ -84,10 +83,10 @@ public sealed class Grenade : PoolObject
         SetLive(true);
         if (obj_.Get<AutoRandomRotate>() != null)
         {
-            launcher_.isAutoRotate = false;
+            launcher_.isRotate = false;
         }
 
-        launcher_.Launch(targetpos, angle, Gravity, 0);
+        launcher_.Launch(targetpos, angle);
         in_flight_.Add(this);
     }
 

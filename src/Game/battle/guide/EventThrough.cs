@@ -40,9 +40,9 @@ public sealed class EventThrough : Component, IPointerDown, IPointerUp, IPointer
     }
 
     private void PassOn<T>(PointerEvent e, bool isDone)
-        where T : class
+        where T : IPointerHandler
     {
-        Node? control = Pointers.RaycastAll(e.Position).FirstOrDefault(node => !IsOfGuideScreen(node));
+        Node? control = Pointers.RaycastAll(e.Position).FirstOrDefault(node => !node.IsWithin(Node.Parent!));
         click_anim_?.SetActive(false);
 
         // The guide goes first, so that its end does not undo a pause or a popup that the control brings.
@@ -56,6 +56,4 @@ public sealed class EventThrough : Component, IPointerDown, IPointerUp, IPointer
             Pointers.Forward<T>(control, e);
         }
     }
-
-    private bool IsOfGuideScreen(Node node) => node == Node || node.IsBelow(Node.Parent!);
 }

@@ -372,7 +372,7 @@ public class GunBase
     private void OnAttributeChange()
     {
         model_.RefreshSpeeds();
-        shoot_cd_.duration = attributes.fireRate.value;
+        shoot_cd_.SetCD(attributes.fireRate.value);
         aimRanger?.SetRange(attributes.aimRange.value);
         if (!Game.instance.isBattle)
         {

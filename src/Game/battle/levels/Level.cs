@@ -183,7 +183,7 @@ public sealed class Level
 
         foreach (MonsterView view in OwnersOf<MonsterView>(colliders))
         {
-            if (view.monster.isAlive)
+            if (view.monster is { isAlive: true })
             {
                 view.monster.OnExplosion(pos, force, radius, damage, false, isPercentDamage, isGrenadeBullet);
             }
@@ -193,7 +193,7 @@ public sealed class Level
 
         foreach (HostageView view in OwnersOf<HostageView>(colliders))
         {
-            if (view.hostage.isCanBeShoot && view.hostage.isAlive)
+            if (view.hostage is { isCanBeShoot: true, isAlive: true })
             {
                 view.hostage.OnExplosion(pos, radius, damage);
             }

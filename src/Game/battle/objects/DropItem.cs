@@ -40,7 +40,7 @@ public sealed class DropItem : PoolObject
     {
         obj_!.Position = pos;
         obj_.LocalScale = Vector3.One;
-        obj_.SetLayerRecursively(Layers.dropItemLayer);
+        SceneNodeEx.SetLayer(obj_, Layers.dropItemLayer, true);
         obj_.SetActive(true);
         fly_timer_ = Timers.After(GlobalConfig.DROP_ITEM_FLY_DELAY, FlyToUI);
 
@@ -59,7 +59,7 @@ public sealed class DropItem : PoolObject
         }
 
         is_flying_ = true;
-        obj_.SetLayerRecursively(Layers.defaultLayer);
+        SceneNodeEx.SetLayer(obj_, Layers.defaultLayer, true);
         fly_timer_?.Cancel();
         obj_.Require<ItemToUI>().FlyTo(item_type_);
     }

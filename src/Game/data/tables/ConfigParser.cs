@@ -18,6 +18,8 @@ public class ConfigParser<T> : FileLineReader, IConfigParser, IConfigParseStrate
 
     public char spliter { get; set; } = '\t';
 
+    IEnumerable<object> IConfigParser.Records => m_Datas.Values;
+
     public static string ParseTableName(string path) => Path.GetFileNameWithoutExtension(path);
 
     public IReadOnlyList<Header> GetHeads() => m_Head;

@@ -8,6 +8,9 @@ public interface IConfigParser
     /// <summary>The line being read, from 1 and comments included; after a failure, the line that failed.</summary>
     int LineNumber { get; }
 
+    /// <summary>The records read so far.</summary>
+    IEnumerable<object> Records { get; }
+
     void Clear();
 
     void Load(string path, Encoding? encoding = null);

@@ -11,6 +11,8 @@ public class VerticalConfigParser<T>(T record, int ignoreLines, char spliter) : 
     private int data_column_ = 3;
     private int counted_lines_;
 
+    IEnumerable<object> IConfigParser.Records => [record];
+
     public void SetColumn(int key, int func, int dataStart)
     {
         key_column_ = key;
@@ -101,7 +103,8 @@ public class VerticalConfigParser<T>(T record, int ignoreLines, char spliter) : 
 
         try
         {
-            field.SetValue(record, field.FieldType == typeof(bool) ? cell != "0" : ConfigUtils.ConvertText(cell, field.FieldType));
+            Type type = field.FieldType;
+            field.SetValue(record, type == typeof(bool) ? cell != "0" : ConfigUtils.ConvertText(cell, type));
         }
         catch (Exception failure)
         {

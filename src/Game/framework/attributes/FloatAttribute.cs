@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace dravik;
 
 /// <summary>A real number made of a base value, a flat addition and a percentage (0.2 is +20 %).</summary>
@@ -61,6 +63,8 @@ public sealed class FloatAttribute(float value, EnumModifySequence sequence = En
 
     public FloatAttribute Clone() => (FloatAttribute)MemberwiseClone();
 
-    public override string ToString() => FormattableString.Invariant(
-        $"ori_value={oriValue}, add_value={addValue}, add_percent={addPercent}, total_add_value={totalAddValue}, value={this.value}");
+    public override string ToString() => string.Create(
+        CultureInfo.InvariantCulture,
+        $"ori_value={oriValue}, add_value={addValue}, add_percent={addPercent}, "
+            + $"total_add_value={totalAddValue}, value={this.value}");
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace dravik;
 
 /// <summary>A whole number made of a base value, a flat addition and a percentage (0.2 is +20 %).</summary>
@@ -55,6 +57,8 @@ public sealed class IntAttribute(int value, EnumModifySequence sequence = EnumMo
 
     public IntAttribute Clone() => (IntAttribute)MemberwiseClone();
 
-    public override string ToString() => FormattableString.Invariant(
-        $"ori_value={oriValue}, add_value={addValue}, add_percent={addPercent}, total_add_value={totalAddValue}, value={Modify()}");
+    public override string ToString() => string.Create(
+        CultureInfo.InvariantCulture,
+        $"ori_value={oriValue}, add_value={addValue}, add_percent={addPercent}, "
+            + $"total_add_value={totalAddValue}, value={Modify()}");
 }

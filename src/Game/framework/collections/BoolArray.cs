@@ -171,7 +171,8 @@ public sealed partial class BoolArray : ICollection, IReadOnlyList<bool>, IClone
 
     private int WordOf(int index) => index >= 0 && index < _length ? index / WordBits : throw new IndexOutOfRangeException();
 
-    private int Available(int start, int wanted) => Math.Max(wanted == ToEnd ? Count - start : Math.Min(wanted, Count - start), 0);
+    private int Available(int start, int wanted) =>
+        Math.Max(wanted == ToEnd ? Count - start : Math.Min(wanted, Count - start), 0);
 
     private BoolArray Replace(IEnumerable<bool> newBits)
     {

@@ -3,7 +3,7 @@ namespace dravik;
 /// <summary>Helpers over the engine's types. The ground plane is XZ, and a planar vector holds (x, z).</summary>
 public static class EngineUtils
 {
-    /// <summary>The unsigned angle in degrees between two directions on the ground plane; 0 when one has no length there.</summary>
+    /// <summary>The unsigned angle in degrees between two directions on the ground plane; 0 when one is vertical.</summary>
     public static float GetVector3DegXZ(Vector3 facedir, Vector3 targetdir)
     {
         Vector2 face = ToVector2XZ(facedir);

@@ -1,6 +1,6 @@
 namespace dravik;
 
-/// <summary>The registry of asset pools. An instance carries its pool's key as its name, which is how it finds its way back.</summary>
+/// <summary>The registry of asset pools. An instance finds its way back by its name, which is its pool's key.</summary>
 public sealed class PoolManager
 {
     private static readonly Dictionary<string, AssetInstancePool> pool_dict_ = [];

@@ -70,21 +70,24 @@ public sealed class MessagrUI : UIBase
     public void CheckShowPanel(bool isPass)
     {
         GuideSystem.instance.CheckMain();
-        if (Archive.Instance.level >= GlobalConfig.GIFT_GOLD_OPENTIME && IsVideoReady() && !UISystem.giftBagPanel.isAlive)
+        if (OnCheckGiftBag())
         {
             UISystem.giftBagPanel.Open();
         }
 
-        if (isPass && PrepareNewGunOffer())
+        if (isPass && OnCheckNewWeapon())
         {
             UISystem.newWeaponPanel.Open();
         }
 
-        if (PrepareTrialOffer())
+        if (OnCheckTrialWeapon())
         {
             UISystem.trialWeaponPanel.Open();
         }
     }
+
+    public bool OnCheckGiftBag() =>
+        Archive.Instance.level >= GlobalConfig.GIFT_GOLD_OPENTIME && VideoOffer.IsReady && !UISystem.giftBagPanel.isAlive;
 
     public void ShowWeapon(int id, bool isGet)
     {
@@ -134,8 +137,6 @@ public sealed class MessagrUI : UIBase
         subscribePanel.Tick();
     }
 
-    private static bool IsVideoReady() => AdSDK.videoAd.IsLoaded();
-
     private static int RollPercent() => Rng.Int(1, 101);
 
     private static int DrawTrialGun(List<int> candidates)
@@ -146,7 +147,7 @@ public sealed class MessagrUI : UIBase
         return wantsPriority && !GunSystem.instance.IsUnlock(priorityGun) ? priorityGun : drawn;
     }
 
-    private bool PrepareNewGunOffer()
+    private bool OnCheckNewWeapon()
     {
         GunSystem guns = GunSystem.instance;
         if (!guns.IsSecWeaponOpen() || isShow)
@@ -161,7 +162,7 @@ public sealed class MessagrUI : UIBase
             return false;
         }
 
-        isShow = IsVideoReady();
+        isShow = VideoOffer.IsReady;
         AnalyseSDK.EventForLevel("level_AD_show", isShow ? "3_1" : "3_0");
         if (isShow)
         {
@@ -172,11 +173,11 @@ public sealed class MessagrUI : UIBase
         return isShow;
     }
 
-    private bool PrepareTrialOffer()
+    private bool OnCheckTrialWeapon()
     {
         Archive archive = Archive.Instance;
         bool isDue = archive.level >= GlobalConfig.TRIAL_OPEN && archive.level <= GlobalConfig.TRIAL_MAX_LEVEL;
-        if (!isDue || archive.trialID != 0 || !IsVideoReady() || isShow)
+        if (!isDue || archive.trialID != 0 || !VideoOffer.IsReady || isShow)
         {
             return false;
         }

@@ -27,7 +27,7 @@ public sealed class UIMananger : Singleton<UIMananger>
 
     public UIBase? GetUIByID(int id) => ui_list_.Find(ui => ui.ID == id);
 
-    /// <summary>The node under which the screens of an order lie; other children of the UI root stay above all of these.</summary>
+    /// <summary>The node under which the screens of an order lie; the UI root's other children stay above them.</summary>
     public RectNode GetOrderRoot(int order)
     {
         if (order_root_dict_.TryGetValue(order, out RectNode? known))

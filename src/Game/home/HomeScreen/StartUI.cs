@@ -21,6 +21,7 @@ public class StartUI : UIBase
     private Node sign_in_btn_ = null!;
     private DragRotateModel rotate_model_dragger_ = null!;
     private HomeTips tips_ = null!;
+    private SoundSource? bgm_;
 
     public void OnGMRefMainUI() => LevelInit();
 
@@ -44,7 +45,7 @@ public class StartUI : UIBase
     /// <summary>Passes the guide that points at the start button by starting the game in its place.</summary>
     public void SkipStartGuide()
     {
-        if (GuideSystem.instance.GetGuideData(EnumNoviceGuideID.StartGameGuide) is not { isPass: false } guide)
+        if (GuideSystem.instance.GetGuideData((int)EnumNoviceGuideID.StartGame) is not { isPass: false } guide)
         {
             return;
         }
@@ -58,9 +59,10 @@ public class StartUI : UIBase
 
     public void OnPlayBgm()
     {
-        if (!AudioSystem.instance.IsPlaying(AudioID.BGM1))
+        if (bgm_ is not { IsPlaying: true })
         {
-            AudioSystem.instance.PlayAudio(AudioID.BGM1, true);
+            bgm_ = AudioSystem.instance.PlayAudio(AudioID.BGM1);
+            bgm_?.Loop = true;
         }
     }
 

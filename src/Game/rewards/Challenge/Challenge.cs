@@ -194,7 +194,7 @@ public class Challenge
         if (data_ == null)
         {
             RandomChallengeLevel();
-            data_ = new ArchiveChallenge(Id);
+            data_ = new ArchiveChallenge { id = Id };
             Archive.Instance.challenges.Add(data_);
         }
 

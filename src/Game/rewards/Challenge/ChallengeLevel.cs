@@ -72,7 +72,7 @@ public class ChallengeLevel
     {
         if (data_ == null)
         {
-            data_ = new ArchiveChallengeLevel(Id);
+            data_ = new ArchiveChallengeLevel { id = Id };
             Archive.Instance.challengeLevels.Add(data_);
         }
 

@@ -10,7 +10,7 @@ public class DialItem : Component
     public int Multiplier => reward_table_[0];
 
     /// <summary>The grenades this sector gives: none before the player has learnt to use them.</summary>
-    public int Grenades => GuideSystem.instance.GetGuideData(EnumNoviceGuideID.ItemsGuide) is { isPass: true } ? reward_table_[1] : 0;
+    public int Grenades => GuideSystem.instance.IsPassed(EnumNoviceGuideID.ItemsGuide) ? reward_table_[1] : 0;
 
     public int Weight => reward_table_[2];
 

@@ -121,7 +121,7 @@ public class MainTask
     {
         if (data_ == null)
         {
-            data_ = new ArchiveTask(ID, 0, false, false);
+            data_ = new ArchiveTask { id = ID };
             Archive.Instance.mainTasks.Add(data_);
         }
 

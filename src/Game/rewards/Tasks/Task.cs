@@ -102,7 +102,7 @@ public class Task
 
     private static ArchiveTask NewRecord(int id)
     {
-        var record = new ArchiveTask(id, 0, false, false);
+        var record = new ArchiveTask { id = id };
         Archive.Instance.tasks.Add(record);
         return record;
     }

@@ -43,7 +43,7 @@ public class TaskBox
 
     private static ArchiveTask NewRecord(int id)
     {
-        var record = new ArchiveTask(id, 0, true, false);
+        var record = new ArchiveTask { id = id, isUnlcoked = true };
         Archive.Instance.taskBoxs.Add(record);
         return record;
     }

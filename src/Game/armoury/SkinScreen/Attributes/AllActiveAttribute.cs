@@ -17,7 +17,7 @@ public class AllActiveAttribute
     {
         root_ = root;
         attr_root_ = root.Child("Body/Attributes");
-        cell_height_ = attr_root_.Get<GridLayout>()?.CellSize.Y ?? cell_height_;
+        cell_height_ = attr_root_.Get<GridLayout>()?.Cell.Y ?? cell_height_;
         root.OnTap("Mask", Close);
     }
 
