@@ -60,8 +60,7 @@ public class ResourceTests
     [Fact]
     public void Sounds_keep_to_their_limits_and_switches() => Scenario.Run(static session =>
     {
-        LogSystem.logger = new EngineLogger();
-        ResourceManager.instance.Init(new OneSecondSounds());
+        new TestContent(session).With("Test/Beep.xml", """<Sound><Voice wave="sine" pitch="440" decay="1"/></Sound>""").Start();
         var rows = new ConfigParser<AudioConfig>();
         rows.LoadString(string.Join(
             '\n',
@@ -124,16 +123,4 @@ public class ResourceTests
         session.RunFor(1.1f);
         Assert.Equal(1, pool.count);
     });
-
-    private sealed class OneSecondSounds : IResourceLoader
-    {
-        public T? LoadAsset<T>(string abname, string name)
-            where T : Asset => new SoundClip { Length = 1 } as T;
-
-        public AssetRequest LoadAssetAsync(string abname, string name) => throw new NotSupportedException();
-
-        public void UnloadUnusedAsset()
-        {
-        }
-    }
 }
