@@ -60,15 +60,15 @@ public class ResourceTests
     [Fact]
     public void Sounds_keep_to_their_limits_and_switches() => Scenario.Run(static session =>
     {
-        new TestContent(session).With("Test/Beep.xml", """<SoundClip length="1"/>""").Start();
+        new TestContent(session).With("Test/Beep.xml", """<Sound><Voice wave="sine" pitch="440" decay="1"/></Sound>""").Start();
         var rows = new ConfigParser<AudioConfig>();
         rows.LoadString(string.Join(
             '\n',
-            "ID\tABName\tPrefabs\tIsMusic\tMax\tMinInterval\tExclusiveAudios",
-            "\t\t&ParseFunc=ParseStringWeightTable\t\t\t\t&ParseFunc=ParseIntList",
-            "1\tTest\tBeep\t1\t0\t0\t",
-            "2\tTest\tBeep\t0\t2\t0.1\t",
-            "3\tTest\tBeep\t0\t0\t0\t1"));
+            "ID\tABName\tPrefabs\tIsMusic\tMax\tMinInterval\tExclusiveAudios\tIsLoop",
+            "\t\t&ParseFunc=ParseStringWeightTable\t\t\t\t&ParseFunc=ParseIntList\t",
+            "1\tTest\tBeep\t1\t0\t0\t\t1",
+            "2\tTest\tBeep\t0\t2\t0.1\t\t0",
+            "3\tTest\tBeep\t0\t0\t0\t1\t0"));
         AudioSystem audio = AudioSystem.instance;
         audio.Init(rows);
 
@@ -85,6 +85,9 @@ public class ResourceTests
         Assert.True(music.Mute && music.IsPlaying && !onNode.Mute);
         audio.EnableMusic(true);
         Assert.False(music.Mute);
+
+        audio.PlayAudio(3);
+        Assert.DoesNotContain(music.Node.GetAll<SoundSource>(), source => source.IsPlaying && source.Loop);
 
         Assert.Null(audio.PlayAudio(onNode.Node, 99));
         Scenario.ExpectError(session, "not find audio by config 99");

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using dravik;
 using Grelmoth.Workbench.Checks;
@@ -69,13 +70,15 @@ public class TableTests
         var content = new TestContent(session).With(BoxTable, BadBoxes);
         File.Delete(content.PathOf("Config/VipConfig.tsv"));
         content.Start();
+        var transcript = new Transcript();
+        LogSystem.logger = transcript;
 
         Assert.Throws<FileNotFoundException>(ConfigManager.ParseConfig);
 
         Scenario.ExpectError(session, "load text asset failed by filename Config VipConfig");
         Scenario.ExpectError(session, "parse TaskBoxConfig failed!");
         Assert.Equal([1], ConfigManager.task_box_configs.GetDatas().Keys);
-        Assert.DoesNotContain(ThreadNames(), name => name is "0" or "1" or "2");
+        Assert.All([0, 1, 2], worker => Assert.Contains(transcript, line => line.Contains($"Thread-[{worker}] finish!")));
     });
 
     [Fact]
@@ -102,9 +105,10 @@ public class TableTests
         Assert.All(expected, start => Assert.Contains(problems, problem => problem.StartsWith(start, StringComparison.Ordinal)));
     });
 
-    // Only Linux tells the names of a process's threads.
-    private static IEnumerable<string> ThreadNames() =>
-        OperatingSystem.IsLinux()
-            ? Directory.GetDirectories("/proc/self/task").Select(task => File.ReadAllText($"{task}/comm").Trim())
-            : [];
+    private sealed class Transcript : ConcurrentBag<string>, ILogger
+    {
+        public void Log(object message) => Add($"{message}");
+
+        public void Log(LogLvl lv, string msg) => Add(msg);
+    }
 }

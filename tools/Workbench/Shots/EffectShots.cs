@@ -5,7 +5,8 @@ namespace Grelmoth.Workbench.Shots;
 /// <summary>Each effect as a strip of moments, placed and framed roughly as the game shows it.</summary>
 internal sealed class EffectShots : IShotList
 {
-    private const string Folder = "Effects/";
+    public const string Folder = "Effects/";
+
     private const string Backdrop = "Effects/Parts/Backdrop";
     private const int FrameWidth = 280;
     private const float BulletSpeed = 30;
@@ -13,7 +14,7 @@ internal sealed class EffectShots : IShotList
     private static readonly Vector3 Eye = new(0, 2.9f, 12);
     private static readonly Vector3 Muzzle = Eye + new Vector3(-0.15f, -0.3f, -1);
     private static readonly Vector3 Chest = new(0, 1, 0.45f);
-    private static readonly Vector3 Head = new(0, 2, 0);
+    private static readonly Vector3 Head = new(0, 2.1f, 0);
 
     /// <summary>The frames, counted from the start, that are pictured.</summary>
     private static readonly int[] Quick = [0, 2, 4, 8, 14, 22];
@@ -32,30 +33,27 @@ internal sealed class EffectShots : IShotList
         new("Hits/HeadShot", Head, Directions.Forward, 4.5f, Slow),
         new("Hits/", Chest, Directions.Forward, 3.5f, Quick),
         new("Blasts/Revive", Vector3.Zero, Directions.Forward, 12, Slow),
+        new("Blasts/Pop", Head + Directions.Up, Directions.Forward, 4.5f, Slow),
         new("Blasts/", Vector3.Zero, Directions.Forward, 8, Slow),
         new("eff_chaoxueposui", Vector3.Zero, Directions.Forward, 12, Slow),
+        new("eff_chushen", Vector3.UnitZ * 2, Directions.Forward, 2.5f, Slow),
         new("Monsters/Stun", Head, Directions.Forward, 3.5f, Slow),
         new("Monsters/Fuse", Head, Directions.Forward, 3.5f, Slow),
         new("Monsters/Orb", Head, Directions.Forward, 3.5f, Slow),
+        new("Monsters/SmokeTrail", Head, Directions.Forward, 3.5f, Slow),
+        new("Monsters/ShieldBreak", Chest, Directions.Forward, 4.5f, Quick),
         new("Monsters/Swipe", Chest, Directions.Forward, 3.5f, Quick),
         new("", Vector3.Zero, Directions.Forward, 5.5f, Slow),
     ];
 
-    public IEnumerable<Shot> List() => AssetLibrary.Files
-        .Where(file => file.StartsWith(Folder, StringComparison.Ordinal) && file.EndsWith(".xml", StringComparison.Ordinal))
-        .Where(file => !file.Contains("/Parts/"))
-        .Select(file => Path.ChangeExtension(file, null))
+    public IEnumerable<Shot> List() => Exhibits.WithRoot("Node", "Rect", "Include")
+        .Where(path => path.StartsWith(Folder, StringComparison.Ordinal) && path != Backdrop)
         .Select(path => new Shot(path, studio => Take(studio, path)));
 
     private static void Take(Studio studio, string path)
     {
-        if (AssetLibrary.Load<Prefab>(path) is not { } prefab)
-        {
-            return;
-        }
-
         Setting setting = Settings.First(candidate => path.StartsWith(Folder + candidate.Prefix, StringComparison.Ordinal));
-        Node effect = prefab.Instantiate();
+        Node effect = AssetLibrary.Require<Prefab>(path).Instantiate();
         if (effect is RectNode)
         {
             PlaceOnCanvas(effect);
@@ -98,7 +96,8 @@ internal sealed class EffectShots : IShotList
 
     private static void Aim(Setting setting)
     {
-        Vector3 middle = setting.Position + Directions.Up * (setting.Position.Y == 0 || setting.Speed > 0 ? setting.Width / 5 : 0);
+        bool reachesUpwards = setting.Position.Y == 0 || setting.Speed > 0;
+        Vector3 middle = setting.Position + Directions.Up * (reachesUpwards ? setting.Width / 5 : 0);
         var camera = new Node("Camera") { Position = Eye }.Add<Camera>();
         camera.Node.LookAt(middle);
         float halfHeight = setting.Width / 2 * Screen.Height / Screen.Width;

@@ -34,9 +34,8 @@ public class BattleGuns
         {
             gun_id_ = id;
             gunbase_ = GunSystem.instance.GetOrNewGun(id);
-            var icon = open_.Child<Image>("icon");
-            icon.Sprite = ResourceManager.instance.LoadSprite(gunbase_.config.IconPath, gunbase_.config.Icon);
-            icon.UseNativeSize();
+            GunConfig gun = gunbase_.config;
+            open_.Child<Image>("icon").Sprite = ResourceManager.instance.LoadSprite(gun.IconPath, gun.Icon);
         }
 
         RefreshSelect();

@@ -17,7 +17,7 @@ internal sealed class BattleHealthView(Node bar, Node center)
     private readonly Slider loss_hp_ = bar.Child<Slider>("lossHp");
     private readonly Node icon_ = bar.Child("icon");
     private readonly Node marker_ = bar.Child("progress");
-    private readonly CanvasGroup flash_ = center.Child<CanvasGroup>("EffectRoot");
+    private readonly CanvasGroup flash_ = center.Child<CanvasGroup>("EffectRoot/Flash");
     private readonly ClipPlayer warning_ = center.Child<ClipPlayer>("HPWarning");
     private readonly ClipPlayer invincible_ = center.Child<ClipPlayer>("Invincible");
     private TimerHandle? invincible_timer_;
@@ -92,7 +92,7 @@ internal sealed class BattleHealthView(Node bar, Node center)
         onWarningChange?.Invoke(false);
     }
 
-    public void PlayReviveEffect() => UIEffect.instance.Show(flash_.Node.Child("angle"), "ui_fuhuo", REVIVE_EFFECT_SECONDS);
+    public void PlayReviveEffect() => UIEffect.instance.Show(center.Child("EffectRoot/angle"), "ui_fuhuo", REVIVE_EFFECT_SECONDS);
 
     public void PlayInvincibleEffect()
     {

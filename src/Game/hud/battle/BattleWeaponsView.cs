@@ -6,6 +6,7 @@ internal sealed class BattleWeaponsView
     private readonly BattleAmmoView ammo_;
     private readonly LimitView limits_;
     private readonly Node gatlin_btn_;
+    private readonly Button switch_btn_;
     private readonly Image next_gun_icon_;
     private readonly Label next_gun_name_;
     private bool is_switch_reported_;
@@ -17,7 +18,8 @@ internal sealed class BattleWeaponsView
         gatlin_btn_ = gatlinBtn;
         next_gun_icon_ = bottom.Child<Image>("SwitchBtn/icon");
         next_gun_name_ = bottom.Child<Label>("SwitchBtn/name");
-        bottom.Child<Button>("SwitchBtn").Clicked.Add(() => OnSwitchGuns(false));
+        switch_btn_ = bottom.Child<Button>("SwitchBtn");
+        switch_btn_.Clicked.Add(() => OnSwitchGuns(false));
         CreateTab(bottom.Child("GunsTab/mainGun"));
         CreateTab(bottom.Child("GunsTab/secGun"));
         gatlinBtn.Require<Button>().Clicked.Add(OnGatlinBtnClick);
@@ -29,10 +31,12 @@ internal sealed class BattleWeaponsView
 
     private static Role role => Game.instance.role;
 
+    private bool isSwitchAllowed => !limits_.enabled || limits_.ChllengeCanSwitchGuns();
+
     public void WeaponsInit()
     {
         SetGunsPanel();
-        bool isIntroduced = IsGuidePassed(EnumNoviceGuideID.GatlinGuide);
+        bool isIntroduced = GuideSystem.instance.IsPassed(EnumNoviceGuideID.GatlinGuide);
         gatlin_btn_.SetActive(isIntroduced);
 
         // In the level that introduces it, the Gatling stays free on a second try.
@@ -62,8 +66,8 @@ internal sealed class BattleWeaponsView
     /// <summary>Switches guns; <paramref name="isPass"/> lets the guide do so before it has been passed.</summary>
     public void OnSwitchGuns(bool isPass)
     {
-        bool isAllowed = !limits_.enabled || limits_.ChllengeCanSwitchGuns();
-        if (!isAllowed || !(isPass || IsGuidePassed(EnumNoviceGuideID.SecondaryGunGuide)) || !ChosenGun.TrySwitch())
+        bool isTaught = isPass || GuideSystem.instance.IsPassed(EnumNoviceGuideID.SecondaryGunGuide);
+        if (!isSwitchAllowed || !isTaught || !ChosenGun.TrySwitch())
         {
             return;
         }
@@ -104,9 +108,6 @@ internal sealed class BattleWeaponsView
         return isTakenOut;
     }
 
-    private static bool IsGuidePassed(EnumNoviceGuideID guide) =>
-        GuideSystem.instance.GetGuideData((int)guide) is { isPass: true };
-
     private static void ReportGun() => AnalyseSDK.EventForLevel(AnalyzeID.GUN_LEVEL_USE, $"{ChosenGun.Id}");
 
     private static void OnGatlinADClick() => VideoOffer.Play(UISystem.battleui.IsPlayAd);
@@ -128,8 +129,10 @@ internal sealed class BattleWeaponsView
     {
         GunConfig next = ConfigManager.gun_configs.Require(Archive.Instance.equipGuns[0].id);
         next_gun_icon_.Sprite = ResourceManager.instance.LoadSprite(next.IconPath, next.Icon);
-        next_gun_icon_.UseNativeSize();
         next_gun_name_.Text = next.GunName;
+
+        // With one gun the switch is still the way back from the Gatling.
+        switch_btn_.Interactable = isSwitchAllowed && (Archive.Instance.equipGuns.Count > 1 || role.activeGun.isGatlin);
         ammo_.OnReloadComplete();
     }
 

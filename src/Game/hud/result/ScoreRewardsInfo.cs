@@ -32,8 +32,8 @@ public class ScoreRewardsInfo : Component
         obj_.Child<Label>("get/num").Text = FormatNumber.SysConvert(this.value);
         if (ConfigManager.level_reward_config.GetData(id) is { } look)
         {
-            ShowSprite(obj_.Require<Image>(), look.BoxPath, look.Box);
-            ShowSprite(obj_.Child<Image>("icon"), look.IconPath, look.Icon);
+            obj_.Require<Image>().Sprite = ResourceManager.instance.LoadSprite(look.BoxPath, look.Box);
+            obj_.Child<Image>("icon").Sprite = ResourceManager.instance.LoadSprite(look.IconPath, look.Icon);
         }
 
         ShowYield();
@@ -53,12 +53,6 @@ public class ScoreRewardsInfo : Component
             _ => null,
         };
         add?.Invoke(value, false);
-    }
-
-    private static void ShowSprite(Image image, string atlas, string name)
-    {
-        image.Sprite = ResourceManager.instance.LoadSprite(atlas, name);
-        image.UseNativeSize();
     }
 
     private void ShowYield()
