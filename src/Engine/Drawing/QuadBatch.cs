@@ -68,7 +68,8 @@ public sealed class QuadBatch
     {
         QuadVertex first = ToVertex(a);
         QuadVertex opposite = ToVertex(c);
-        vertices.AddRange([first, ToVertex(b), opposite, first, opposite, ToVertex(d)]);
+        ReadOnlySpan<QuadVertex> triangles = [first, ToVertex(b), opposite, first, opposite, ToVertex(d)];
+        vertices.AddRange(triangles);
     }
 
     private QuadVertex ToVertex(in QuadCorner corner) => new(

@@ -13,6 +13,7 @@ uniform mat3x4 bones[1];
 
 #ifdef OUTLINE
 uniform vec2 outlineWidth;
+uniform float outlineDepth;
 #elif !defined(DEPTH)
 uniform vec4 tint;
 
@@ -44,6 +45,8 @@ void main()
     gl_Position = worldToClip * vec4(world, 1.0);
 
 #ifdef OUTLINE
+    // Set back along the line of sight, the hull shows round limbs but not round every tooth and iris.
+    gl_Position = worldToClip * vec4(world + (world - eye.xyz) * outlineDepth, 1.0);
     vec2 outwards = (worldToClip * vec4(vec4(hull, 0.0) * pose, 0.0)).xy / outlineWidth;
     gl_Position.xy += outwards / max(length(outwards), 1e-6) * outlineWidth * gl_Position.w;
 #elif !defined(DEPTH)

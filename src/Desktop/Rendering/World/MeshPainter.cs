@@ -12,6 +12,9 @@ internal sealed class MeshPainter(GL gl) : IDisposable
 
     private const int ShadowLevel = 1;
 
+    /// <summary>How many of its own widths an outline lies behind the surface.</summary>
+    private const float OutlineSetBack = 5;
+
     /// <summary>Scenery keeps its finest level this far at full detail, and loses one each time the distance grows by the step.</summary>
     private const float FinestSceneryUpTo = 14;
 
@@ -69,10 +72,11 @@ internal sealed class MeshPainter(GL gl) : IDisposable
     }
 
     /// <summary>Draws the inside of a slightly larger copy of a model; the width is in clip space.</summary>
-    public void DrawOutline(in SeenModel seen, Vector2 width)
+    public void DrawOutline(in SeenModel seen, Vector2 width, View view)
     {
         WorldProgram program = programs.Use(MeshFeatures.Outline | SkinningOf(seen.Model));
         program.Set("outlineWidth", width);
+        program.Set("outlineDepth", width.Y * view.Point.Spread.Y * OutlineSetBack);
         gl.CullFace(TriangleFace.Front);
         Draw(Place(program, seen.Model).Chunks[0], seen.Level);
         gl.CullFace(TriangleFace.Back);

@@ -160,7 +160,7 @@ public sealed class WorldRenderer : IDisposable
             meshes.Draw(seen, seen.Model.Material, view, mark);
             if (isOutlined && !InksAfterwards)
             {
-                meshes.DrawOutline(seen, outlineWidth);
+                meshes.DrawOutline(seen, outlineWidth, view);
             }
         }
     }
