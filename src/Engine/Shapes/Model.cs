@@ -88,6 +88,11 @@ public sealed class Model : Drawable, IContentReader
     /// <summary>Points on its surface as it is posed now, for framing a picture. Needs the mesh.</summary>
     public IEnumerable<Vector3> Outermost()
     {
+        if (Shapes.Bounds.IsEmpty)
+        {
+            return [];
+        }
+
         var pose = new Matrix4x4[MostBones];
         GetPose(pose);
         Meshing.Mesh mesh = Shapes.Mesh;

@@ -12,7 +12,7 @@ internal sealed class ModelShots : IShotList
 
     private static void Take(Studio studio, string path)
     {
-        if (AssetLibrary.LoadFile($"{path}.xml") is not Prefab prefab || prefab.Template.GetInChildren<Model>() is null)
+        if (AssetLibrary.LoadFile($"{path}.xml") is not Prefab prefab || ModelsOf(prefab.Template).Count == 0)
         {
             return;
         }
@@ -28,6 +28,9 @@ internal sealed class ModelShots : IShotList
         }
     }
 
+    private static List<Model> ModelsOf(Node node) =>
+        node.GetAllInChildren<Model>().FindAll(model => !model.Shapes.Bounds.IsEmpty);
+
     private sealed class Sitting(Studio studio, string path, Node exhibit)
     {
         private const float FieldOfView = 24;
@@ -42,7 +45,7 @@ internal sealed class ModelShots : IShotList
         private static readonly Viewport SmallScreen = new(0, 0, 216, 384);
 
         private readonly Camera camera = Exhibits.AddCamera();
-        private readonly List<Model> models = exhibit.GetAllInChildren<Model>();
+        private readonly List<Model> models = ModelsOf(exhibit);
         private readonly Node? eye = exhibit.GetInChildren<FirstPerson>() is null ? null : exhibit.FindDescendant("CameraPos");
         private Vector3[] points = [];
         private Bounds bounds;

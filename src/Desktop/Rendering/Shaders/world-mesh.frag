@@ -53,7 +53,7 @@ vec4 ice(float edge, float highlight)
         discard;
     }
 
-    return vec4(vec3(0.16, 0.55, 1.0) + crystal * 0.3 + edge * 0.8 + highlight, 0.66 + 0.3 * edge);
+    return vec4(vec3(0.05, 0.38, 1.0) + crystal * 0.3 + edge * 0.6 + highlight, 0.66 + 0.3 * edge);
 }
 #endif
 

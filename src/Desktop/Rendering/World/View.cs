@@ -77,7 +77,9 @@ internal sealed class View
     /// <summary>Fills it with what a camera sees.</summary>
     public void Gather(Camera camera, float aspect)
     {
-        Begin(camera.Perspective with { Aspect = aspect }, Look.Current, isCutOut: camera.OverlayOrder != null);
+        bool isOverlay = camera.OverlayOrder != null;
+        Look look = isOverlay ? Look.Current with { Supersampling = Look.Best.Supersampling } : Look.Current;
+        Begin(camera.Perspective with { Aspect = aspect }, look, isCutOut: isOverlay);
         IReadOnlyList<Drawable> all = Drawable.Running;
         for (int i = 0; i < all.Count && !IsCutOut; i++)
         {

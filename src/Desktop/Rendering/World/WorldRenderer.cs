@@ -51,7 +51,7 @@ public sealed class WorldRenderer : IDisposable
     public int Triangles => meshes.Triangles;
 
     /// <summary>Whether a last pass smooths and inks the edges, in place of supersampling and outline hulls.</summary>
-    private bool InksAfterwards => view.Look.Supersampling == 1 && !view.IsCutOut;
+    private bool InksAfterwards => view.Look.Supersampling == 1;
 
     /// <summary>Draws a camera's view into part of a framebuffer; an overlay camera's is laid over what is there.</summary>
     public void Draw(Camera camera, uint framebuffer, Viewport viewport)

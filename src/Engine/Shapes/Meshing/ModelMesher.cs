@@ -7,8 +7,8 @@ internal static class ModelMesher
 {
     private const int CellsAcross = 90;
     private const int LeastCellsAcrossLump = 20;
-    private const float OcclusionStrength = 1.25f;
     private const float Coarsening = 1.2f;
+    private const float TolerancesAnEdge = 150;
     private const int MostAttempts = 12;
 
     /// <summary>The reach of occlusion, as a share of the model's longest side.</summary>
@@ -23,7 +23,7 @@ internal static class ModelMesher
         float size = set.Bounds.LongestSide;
         Shape[] rigid = [.. set.Shapes.Where(shape => shape.Style.Role == ShapeRole.Rigid)];
         List<FleshField> lumps = FleshField.Lumps(set.Shapes);
-        var surroundings = new Surroundings(rigid, lumps, size * OcclusionReach, OcclusionStrength);
+        var surroundings = new Surroundings(rigid, lumps, size * OcclusionReach);
         var rigidMesher = new RigidMesher(surroundings, standsOnGround: false);
         FleshMesher[] flesh = [.. lumps.AsParallel().AsOrdered().Select(lump => new FleshMesher(lump, surroundings, CellOf(lump)))];
 
@@ -49,10 +49,14 @@ internal static class ModelMesher
 
         float CellOf(FleshField lump) => MathF.Min(size / CellsAcross, lump.Bounds.LongestSide / LeastCellsAcrossLump);
 
-        Piece[] MeshAll() =>
-        [
-            .. flesh.Select(lump => lump.Mesh(tolerance)),
-            .. rigid.AsParallel().AsOrdered().Select(shape => rigidMesher.Mesh(shape, new Fineness(tolerance, float.MaxValue))),
-        ];
+        Piece[] MeshAll()
+        {
+            var fineness = new Fineness(tolerance, tolerance * TolerancesAnEdge);
+            return
+            [
+                .. flesh.Select(lump => lump.Mesh(tolerance)),
+                .. rigid.AsParallel().AsOrdered().Select(shape => rigidMesher.Mesh(shape, fineness)),
+            ];
+        }
     }
 }

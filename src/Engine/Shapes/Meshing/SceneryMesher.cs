@@ -7,7 +7,6 @@ internal static class SceneryMesher
 {
     private const float ChunkSize = 6;
     private const float OcclusionReach = 0.7f;
-    private const float OcclusionStrength = 0.75f;
     private const int CellsAcrossLump = 22;
 
     /// <summary>On anything larger, vertices lie so far apart that one in a crease would darken a whole field.</summary>
@@ -20,7 +19,7 @@ internal static class SceneryMesher
     {
         Shape[] rigid = [.. set.Shapes.Where(shape => shape.Style.Role == ShapeRole.Rigid)];
         List<FleshField> lumps = FleshField.Lumps(set.Shapes);
-        var surroundings = new Surroundings(rigid, lumps, OcclusionReach, OcclusionStrength);
+        var surroundings = new Surroundings(rigid, lumps, OcclusionReach);
         var rigidMesher = new RigidMesher(surroundings, standsOnGround: true);
         (Bounds Bounds, Piece[] Levels)[] parts =
         [
