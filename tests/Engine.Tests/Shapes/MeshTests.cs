@@ -44,7 +44,7 @@ public class MeshTests : EngineTest
             </Node>
             """).Require<Model>().Shapes.Mesh;
 
-        foreach ((int level, int budget) in ((int[])[20000, 8000, 4000, 2000]).Index())
+        foreach ((int level, int budget) in ((int[])[20000, 8000, 4000, 2000, 1100]).Index())
         {
             Assert.InRange(mesh.TriangleCount(level), budget / 4, budget);
             Assert.Equal(1.23f, Triangles(mesh, level).SelectMany(corners => corners).Max(vertex => vertex.Position.X), 0.04f);
@@ -69,7 +69,8 @@ public class MeshTests : EngineTest
 
         Assert.NotEqual(fresh.Vertices, MeshLibrary.Obtain(BallOf("#0000FF"), cache).Vertices);
 
-        ShapeSet BallOf(string color) => Build($"""<Node><Model><Ball r="1" color="{color}"/></Model></Node>""").Require<Model>().Shapes;
+        ShapeSet BallOf(string color) =>
+            Build($"""<Node><Model><Ball r="1" color="{color}"/></Model></Node>""").Require<Model>().Shapes;
     }
 
     [Fact]

@@ -98,8 +98,9 @@ internal sealed class ModelShots : IShotList
 
         private SKBitmap From(float yaw, float pitch, Vector3[] shown, Viewport size, float margin = 1.1f)
         {
-            var view = new Perspective(default, Rotations.FromEuler(pitch, 180 - yaw, 0), FieldOfView, (float)size.Width / size.Height, 0, 0);
-            view = view.Fitting(shown, margin);
+            Quaternion rotation = Rotations.FromEuler(pitch, 180 - yaw, 0);
+            float aspect = (float)size.Width / size.Height;
+            Perspective view = new Perspective(default, rotation, FieldOfView, aspect, 0, 0).Fitting(shown, margin);
             return Capture(view.Position, view.Rotation, FieldOfView, size);
         }
 

@@ -110,7 +110,7 @@ public sealed class WorldRenderer : IDisposable
 
         picture.Begin(width * view.Look.Supersampling, height * view.Look.Supersampling);
         gl.ClearColor(0, 0, 0, 0);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        gl.Clear(ClearBufferMask.DepthBufferBit | (view.IsCutOut ? ClearBufferMask.ColorBufferBit : 0));
 
         Vector2 outline = new Vector2(2 * outlinePixels) / new Vector2(width, height);
         DrawSolid(view.FirstPerson, outline);
@@ -147,7 +147,8 @@ public sealed class WorldRenderer : IDisposable
         bool isWorld = tier == view.World;
         Perspective point = view.Point;
         gl.DepthRange(isWorld ? FirstPersonDepths : 0, isWorld ? 1 : FirstPersonDepths);
-        uniforms.Upload((isWorld && !view.IsCutOut ? point with { Near = MathF.Max(point.Near, NearestWorld) } : point).WorldToClip);
+        float near = isWorld && !view.IsCutOut ? MathF.Max(point.Near, NearestWorld) : point.Near;
+        uniforms.Upload((point with { Near = near }).WorldToClip);
     }
 
     private void DrawSolid(Tier tier, Vector2 outlineWidth)

@@ -16,7 +16,7 @@ internal static class ModelMesher
 
     /// <summary>Each level's tolerance, as a share of the model's longest side, and its most triangles.</summary>
     private static readonly (float Tolerance, int Budget)[] Levels =
-        [(0.0004f, 20000), (0.001f, 8000), (0.0022f, 4000), (0.0045f, 2000)];
+        [(0.0004f, 20000), (0.001f, 8000), (0.0022f, 4000), (0.0045f, 2000), (0.007f, 1100)];
 
     public static Mesh Mesh(ShapeSet set)
     {
@@ -25,7 +25,8 @@ internal static class ModelMesher
         List<FleshField> lumps = FleshField.Lumps(set.Shapes);
         var surroundings = new Surroundings(rigid, lumps, size * OcclusionReach);
         var rigidMesher = new RigidMesher(surroundings, standsOnGround: false);
-        FleshMesher[] flesh = [.. lumps.AsParallel().AsOrdered().Select(lump => new FleshMesher(lump, surroundings, CellOf(lump)))];
+        FleshMesher[] flesh =
+            [.. lumps.AsParallel().AsOrdered().Select(lump => new FleshMesher(lump, surroundings, CellOf(lump)))];
 
         var levels = new List<Piece[]>();
         float tolerance = 0;

@@ -13,7 +13,7 @@ internal static class SceneryMesher
     private const float LargestShaded = 20;
 
     private static readonly Fineness[] Levels =
-        [new(0.006f, 1.2f), new(0.016f, 2.5f), new(0.04f, 6), new(0.1f, float.MaxValue)];
+        [new(0.006f, 1.2f), new(0.016f, 2.5f), new(0.04f, 6), new(0.1f, 12), new(0.2f, float.MaxValue)];
 
     public static Mesh Mesh(ShapeSet set)
     {

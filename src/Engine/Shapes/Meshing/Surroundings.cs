@@ -44,7 +44,7 @@ internal sealed class Surroundings
         foreach (Solid solid in grid.GetValueOrDefault(CellOf(middle)) ?? [])
         {
             bool mayBury = solid.Shape is { } shape
-                ? shape != owner && shape.Form.IsConvex && shape.Style.Bone == owner.Style.Bone && shape.Prominence > owner.Prominence
+                ? shape.Form.IsConvex && shape.Style.Bone == owner.Style.Bone && shape.Prominence > owner.Prominence
                 : solid.Bounds.DistanceTo(middle) == 0 && solid.Flesh!.BonesAt(middle).First == owner.Style.Bone;
             if (mayBury && Holds(solid, middle) && Holds(solid, a) && Holds(solid, b) && Holds(solid, c))
             {
