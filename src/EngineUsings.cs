@@ -9,6 +9,7 @@ global using Grelmoth.Engine.Navigation;
 global using Grelmoth.Engine.Particles;
 global using Grelmoth.Engine.Physics;
 global using Grelmoth.Engine.Scenes;
+global using Grelmoth.Engine.Services;
 global using Grelmoth.Engine.Shapes;
 global using Grelmoth.Engine.Storage;
 global using Grelmoth.Engine.Text;

@@ -27,6 +27,7 @@ public static class Runtime
         ContentTypes.Reset(options.Assemblies);
         AssetLibrary.Reset(options.ContentDirectory);
         Preferences.Reset(options.DataDirectory);
+        OutsideServices.Reset();
         Mixer.Reset();
     }
 

@@ -1,12 +1,14 @@
 using System.CommandLine;
 using Grelmoth.Desktop;
 using Grelmoth.Workbench;
+using Grelmoth.Workbench.Bots;
 using Grelmoth.Workbench.Checks;
 using Grelmoth.Workbench.Shots;
 
 var workbench = new RootCommand("Checks, plays, pictures and measures Grelmoth.")
 {
     CheckCommand.Create(),
+    PlayCommand.Create(),
     ShotsCommand.Create(),
     SoundsCommand.Create(),
 };

@@ -122,7 +122,7 @@ public sealed class Animator : Player
         }
     }
 
-    /// <summary>Moves the playhead in legs that end at each exit time, so that no event past an exit that is taken fires.</summary>
+    /// <summary>Plays in legs that end at each exit time, so that nothing fires past an exit that is taken.</summary>
     private void PlayState(float seconds)
     {
         while (seconds > 0)

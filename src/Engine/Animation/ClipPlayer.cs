@@ -12,7 +12,7 @@ public sealed class ClipPlayer : Player
     /// <summary>The clip that <see cref="Play()"/> starts; the first of <see cref="Clips"/> when none is named.</summary>
     public Clip? Clip { get; set; }
 
-    /// <summary>Whether the default clip starts whenever the player is enabled; unless set, when <see cref="Clip"/> is named.</summary>
+    /// <summary>Whether enabling it starts the default clip; unless set, it does when <see cref="Clip"/> is named.</summary>
     public bool? PlayOnEnable { get; set; }
 
     /// <summary>Whether a clip is running.</summary>
@@ -82,10 +82,10 @@ public sealed class ClipPlayer : Player
             return;
         }
 
-        // The pose comes first, so that a handler which starts another clip has the last word.
+        // The pose comes first, so that a handler which starts another clip has the last word. It may switch this node off.
         float time = playhead.Time + seconds;
         Show(clip, clip.Wrap(time));
-        if (playhead.PlayThrough(time, Node) && playhead.AtEnd && !clip.Loop)
+        if (IsPlaying && playhead.PlayThrough(time, Node) && playhead.AtEnd && !clip.Loop)
         {
             playhead.Stop();
         }

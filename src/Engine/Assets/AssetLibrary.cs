@@ -19,6 +19,10 @@ public static class AssetLibrary
     /// <summary>Whether some file has this folder and name.</summary>
     public static bool Exists(string path) => FilesByPath.ContainsKey(path);
 
+    /// <summary>Whether some file lies in this folder or below it.</summary>
+    public static bool HasFolder(string folder) =>
+        FilesByPath.Keys.Any(path => path.StartsWith(folder + "/", StringComparison.Ordinal));
+
     /// <summary>The asset in a folder; null when there is none of that kind. A faulty file is logged.</summary>
     public static T? Load<T>(string folder, string name)
         where T : Asset => Load<T>(Join(folder, name));

@@ -22,7 +22,8 @@ public sealed class ParticleEmitter : QuadSource, IContentReader
     }
 
     /// <summary>Whether it is emitting, or any of its particles may still be alive.</summary>
-    public bool IsPlaying => startTime is not null && Sprays.Any(spray => Age < MathF.Min(stopAge, spray.EmissionEnd) + spray.LongestLife);
+    public bool IsPlaying =>
+        startTime is not null && Sprays.Any(spray => Age < MathF.Min(stopAge, spray.EmissionEnd) + spray.LongestLife);
 
     private float Now => Unscaled ? Clock.UnscaledTime : Clock.Time;
 

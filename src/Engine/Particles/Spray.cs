@@ -1,6 +1,6 @@
 namespace Grelmoth.Engine.Particles;
 
-/// <summary>One layer of an effect: how its particles are born, fly and look. A pair of numbers is a range to draw from.</summary>
+/// <summary>One layer of an effect: how its particles are born, fly and look. Pairs are ranges to draw from.</summary>
 public sealed class Spray
 {
     /// <summary>The picture; a soft dot when there is none.</summary>
@@ -152,7 +152,8 @@ public sealed class Spray
         Quaternion turn = Orbit == 0 ? pose.Rotation : pose.Rotation * Rotations.AroundAxis(Direction.Normalized(), Orbit * age);
         Vector3 heading = turn.Rotate(particle.Heading);
         Vector3 down = new(0, -Gravity, 0);
-        Vector3 travel = pose.Rotation.Rotate(Offset) + turn.Rotate(particle.Start) + heading * (particle.Speed * coast) + down * fall;
+        Vector3 start = pose.Rotation.Rotate(Offset) + turn.Rotate(particle.Start);
+        Vector3 travel = start + heading * (particle.Speed * coast) + down * fall;
         Vector3 velocity = heading * (particle.Speed * speedLeft) + down * coast;
         return (pose.Position + travel * pose.Scale, velocity == Vector3.Zero ? heading : velocity);
     }

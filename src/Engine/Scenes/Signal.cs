@@ -3,6 +3,9 @@ namespace Grelmoth.Engine.Scenes;
 /// <summary>An event that a layout can listen to as well as code. Raising it works on a snapshot of the listeners.</summary>
 public abstract class SignalBase
 {
+    /// <summary>Whether the layout listens to it.</summary>
+    public bool HasLayoutListeners => LayoutListeners.Count > 0;
+
     /// <summary>The listeners that came with the layout. They survive cloning and "remove all".</summary>
     internal List<LayoutListener> LayoutListeners { get; } = [];
 

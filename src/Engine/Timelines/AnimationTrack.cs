@@ -66,7 +66,7 @@ public sealed class AnimationTrack : TimelineTrack
         return true;
     }
 
-    /// <summary>Plays the current clip up to a time of the timeline; false when an event's handler stopped the timeline.</summary>
+    /// <summary>Plays the current clip up to a time of the timeline; false when a handler stopped the timeline.</summary>
     private bool Play(float time, Node node)
     {
         if (current is null || time <= shownTime)

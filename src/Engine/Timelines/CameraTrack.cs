@@ -1,6 +1,6 @@
 namespace Grelmoth.Engine.Timelines;
 
-/// <summary>Shows its <see cref="CameraShot"/>s through the bound <see cref="CameraBrain"/>; a shot lasts until the next.</summary>
+/// <summary>Shows its shots through the bound <see cref="CameraBrain"/>; a shot lasts until the next.</summary>
 public sealed class CameraTrack : TimelineTrack
 {
     private CameraShot? current;

@@ -52,7 +52,7 @@ public class TimelineClip
     {
     }
 
-    /// <summary>Called on each frame of the clip, with the seconds since its start; the last call has its whole duration.</summary>
+    /// <summary>Called on each frame of the clip, with the seconds since its start; last with its whole duration.</summary>
     protected virtual void OnFrame(object? bound, float localTime)
     {
     }

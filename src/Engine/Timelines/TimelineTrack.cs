@@ -60,7 +60,8 @@ public class TimelineTrack
     }
 
     /// <summary>The live node that a bound node or component stands for, or null.</summary>
-    protected static Node? NodeOf(object? bound) => (bound as Node ?? (bound as Component)?.Node) is { } node && node.Exists() ? node : null;
+    protected static Node? NodeOf(object? bound) =>
+        (bound as Node ?? (bound as Component)?.Node) is { } node && node.Exists() ? node : null;
 
     /// <summary>The last clip of a kind to have started by a time, or null.</summary>
     protected T? LatestClip<T>(float time)

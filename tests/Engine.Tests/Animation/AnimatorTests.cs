@@ -165,6 +165,7 @@ public sealed class AnimatorTests : EngineTest
 
     private Animator Spawn(string overrides = "")
     {
-        return Build($"""<Node><EventLog/><Animator graph="Graph">{overrides}</Animator><Node name="Bone"/></Node>""").Require<Animator>();
+        string xml = $"""<Node><EventLog/><Animator graph="Graph">{overrides}</Animator><Node name="Bone"/></Node>""";
+        return Build(xml).Require<Animator>();
     }
 }

@@ -36,7 +36,12 @@ public sealed class ClipTests : EngineTest
     public void ABaseLendsItsPoseButNotItsEvents()
     {
         WriteContent("Stance.xml", """<Clip><Turn node="ArmL" by="10 0 -30" mirror="0"/><Event at="0" name="x"/></Clip>""");
-        ClipPlayer player = Player("""<Clip base="Stance"><Turn node="ArmR" by="5 0 0"/><Scale node="ArmR" keys="0: 3"/></Clip>""");
+        ClipPlayer player = Player("""
+            <Clip base="Stance">
+              <Turn node="ArmR" by="5 0 0"/>
+              <Scale node="ArmR" keys="0: 3"/>
+            </Clip>
+            """);
 
         player.Play();
 
@@ -108,5 +113,6 @@ public sealed class ClipTests : EngineTest
         Assert.Contains(expected, error.Message);
     }
 
-    private ClipPlayer Player(string clip) => Build($"<Node><EventLog/><ClipPlayer>{clip}</ClipPlayer>{Body}</Node>").Require<ClipPlayer>();
+    private ClipPlayer Player(string clip) =>
+        Build($"<Node><EventLog/><ClipPlayer>{clip}</ClipPlayer>{Body}</Node>").Require<ClipPlayer>();
 }

@@ -15,7 +15,9 @@ public sealed class TimelineTests : EngineTest
               <EventLog/>
               <Timeline>
                 <AnimationTrack name="Role">
-                  <MotionClip name="Run"><Clip><Move ease="linear" keys="0: 0; end: 0 0 4"/><Event at="end" name="there"/></Clip></MotionClip>
+                  <MotionClip name="Run">
+                    <Clip><Move ease="linear" keys="0: 0; end: 0 0 4"/><Event at="end" name="there"/></Clip>
+                  </MotionClip>
                   <MotionClip start="1" duration="2" fade="0"><Clip><Move by="0 0 5"/></Clip></MotionClip>
                 </AnimationTrack>
                 <CameraTrack target="Eye">

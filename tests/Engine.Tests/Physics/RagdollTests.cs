@@ -119,6 +119,17 @@ public class RagdollTests : PhysicsTest
     }
 
     [Fact]
+    public void ABodyThatFallsWhileAClipHoldsItUndergroundEndsOnTheFloor()
+    {
+        var dummy = new Dummy(Build(Dummy.Xml));
+        dummy.Muscles[0].Bone.LocalPosition = Directions.Down * 1.5f;
+        Step();
+        dummy.Ragdoll.IsLimp = true;
+        RunFor(3);
+        Assert.All(dummy.Muscles, AssertAboveTheFloor);
+    }
+
+    [Fact]
     public void KneesAndElbowsBendOnlyTheirOwnWay()
     {
         List<Dummy> crowd = BlastACrowd();

@@ -28,6 +28,7 @@ public static class CheckCommand
             report.Try(() => report.AddAsset(AssetLibrary.LoadFile(fileName)));
         }
 
+        new TableCheck(report).Run();
         return report;
     }
 }

@@ -1,8 +1,12 @@
+using dravik;
+
 namespace Grelmoth.Workbench.Shots;
 
 /// <summary>Each layout as it is authored, without the code of its screen, and once more for each panel that it hides.</summary>
 internal sealed class LayoutShots : IShotList
 {
+    private const string TableFolder = "Config";
+    private const string LanguageTable = "LanguageConfig";
     private const float SettleSeconds = 0.5f;
     private const float SmallestPanel = 600;
 
@@ -15,6 +19,7 @@ internal sealed class LayoutShots : IShotList
 
     private static void Take(Studio studio, string path)
     {
+        Translate(studio.Options.Language);
         if (AssetLibrary.Load<Prefab>(path) is not { } prefab || Show(prefab) is not RectNode layout)
         {
             return;
@@ -27,6 +32,13 @@ internal sealed class LayoutShots : IShotList
             Save(studio, $"{path}+{panel.Name}", panel);
             panel.SetActive(false);
         }
+    }
+
+    private static void Translate(string? language)
+    {
+        ConfigLoader.SetLoadFromAsset(TableFolder);
+        Localization.instance.LoadLanguages(LanguageTable);
+        Localization.instance.ChangeLanguageOrDetect(language ?? "");
     }
 
     private static Node Show(Prefab prefab)

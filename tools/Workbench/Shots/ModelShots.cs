@@ -7,8 +7,9 @@ namespace Grelmoth.Workbench.Shots;
 /// <summary>Every prefab with a model: a turnaround, and a strip of poses for each clip of its animator.</summary>
 internal sealed class ModelShots : IShotList
 {
-    public IEnumerable<Shot> List() =>
-        Exhibits.WithRoot("Node", "Include").Select(path => new Shot(path, studio => Take(studio, path)));
+    public IEnumerable<Shot> List() => Exhibits.WithRoot("Node", "Include")
+        .Where(path => !path.StartsWith(EffectShots.Folder, StringComparison.Ordinal))
+        .Select(path => new Shot(path, studio => Take(studio, path)));
 
     private static void Take(Studio studio, string path)
     {

@@ -12,6 +12,7 @@ const vec3 luma = vec3(0.3, 0.59, 0.11);
 const float highestMark = 0.6;
 
 // Blurs along edges, and inks the pixels next to a nearer model, which has left a lower mark in the alpha channel.
+// A mark of 0 is an effect, which neither takes ink nor gives it.
 vec4 smoothed()
 {
     vec4 middle = texture(picture, vPlace);
@@ -25,7 +26,7 @@ vec4 smoothed()
     vec3 color = mix(middle.rgb, along, smoothstep(0.03, 0.14, slope.x + slope.y) * 0.55);
 
     vec4 marks = vec4(left.a, right.a, below.a, above.a);
-    vec4 nearer = step(marks, vec4(min(middle.a - 0.002, highestMark)));
+    vec4 nearer = step(marks, vec4(min(middle.a - 0.002, highestMark))) * step(0.002, marks);
     float ink = min(dot(nearer, vec4(0.75)), 0.92);
     return vec4(mix(color, vec3(0.106, 0.086, 0.22), ink), 1.0);
 }

@@ -31,7 +31,8 @@ internal sealed class EffectPainter : IDisposable
         gl.VertexAttribPointer(2, 4, VertexAttribPointerType.Float, false, stride, 2 * Unsafe.SizeOf<Vector3>());
     }
 
-    public void Draw(List<QuadSource> sources, in Perspective view)
+    /// <summary>Where alpha holds ink marks, dense effects wipe them, so that no line shows through smoke.</summary>
+    public void Draw(List<QuadSource> sources, in Perspective view, bool wipesMarks)
     {
         batch.Begin(view);
         Collect(sources, shadows: true);
@@ -42,6 +43,9 @@ internal sealed class EffectPainter : IDisposable
         }
 
         program.Use();
+        program.Set("wipesMarks", wipesMarks ? 1 : 0);
+        gl.BlendFunc(GLEnum.One, GLEnum.OneMinusSrc1Alpha);
+        gl.BlendEquationSeparate(GLEnum.FuncAdd, wipesMarks ? GLEnum.Min : GLEnum.FuncAdd);
         sprites.Bind(batch.Sprites);
         gl.BindVertexArray(array);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);

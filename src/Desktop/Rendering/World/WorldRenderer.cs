@@ -117,7 +117,6 @@ public sealed class WorldRenderer : IDisposable
         DrawSolid(view.World, outline);
         DrawSetting();
 
-        SetBlendedState();
         DrawBlended(view.World);
         DrawBlended(view.FirstPerson);
         RestoreState();
@@ -189,6 +188,7 @@ public sealed class WorldRenderer : IDisposable
     private void DrawBlended(Tier tier)
     {
         Enter(tier);
+        SetBlendedState();
         foreach (SeenModel seen in tier.Solid)
         {
             if (seen.Model.Overlay is { } overlay)
@@ -202,7 +202,7 @@ public sealed class WorldRenderer : IDisposable
             meshes.Draw(tier.Blended[i], tier.Blended[i].Model.Material, view, MeshPainter.NoMark);
         }
 
-        effects.Draw(tier.Effects, view.Point);
+        effects.Draw(tier.Effects, view.Point, InksAfterwards);
     }
 
     private void SetSolidState()
@@ -225,13 +225,14 @@ public sealed class WorldRenderer : IDisposable
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(-1, -2);
 
-        // Faint effects leave the marks alone and dense ones wipe them, so that no ink line shows through smoke.
+        // Faint surfaces leave the marks alone and dense ones wipe them, so that no ink line shows through.
         gl.BlendEquationSeparate(GLEnum.FuncAdd, InksAfterwards ? GLEnum.Max : GLEnum.FuncAdd);
     }
 
     private void RestoreState()
     {
         gl.BlendEquation(GLEnum.FuncAdd);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.DepthMask(true);
         gl.DepthRange(0, 1);
         gl.Disable(EnableCap.PolygonOffsetFill);

@@ -47,9 +47,15 @@ internal sealed class MemberProperty : TrackProperty
             PropertyInfo { CanWrite: true } property => new MemberProperty(ownerType, property, property.PropertyType),
             _ => null,
         };
+        if (found is null)
+        {
+            return null;
+        }
 
         // One instance for each member, so that all clips which drive it meet in one channel.
-        return found is null || Known.TryAdd((ownerType, found.member.Name), found) ? found : Known[(ownerType, found.member.Name)];
+        (Type, string) key = (ownerType, found.member.Name);
+        Known.TryAdd(key, found);
+        return Known[key];
     }
 
     /// <summary>The numbers of a value that can blend.</summary>

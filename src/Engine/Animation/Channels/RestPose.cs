@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Grelmoth.Engine.Animation;
 
-/// <summary>A node's pose from before any clip moved it; all players share it, so none mistakes another's pose for rest.</summary>
+/// <summary>A node's pose before any clip moved it, shared so that no player mistakes another's pose for rest.</summary>
 internal sealed class RestPose
 {
     private static readonly ConditionalWeakTable<Node, RestPose> Known = [];

@@ -50,7 +50,7 @@ public sealed class BezierPath : Component
         for (int i = 0; i < Samples.Length - 1; i++)
         {
             Vector3 step = Samples[i + 1] - Samples[i];
-            float within = step == Vector3.Zero ? 0 : Scalar.Clamp01(Vector3.Dot(local - Samples[i], step) / step.LengthSquared());
+            float within = Scalar.InverseLerp(0, step.LengthSquared(), Vector3.Dot(local - Samples[i], step));
             float gap = Vector3.DistanceSquared(local, Samples[i] + step * within);
             if (gap < nearest)
             {

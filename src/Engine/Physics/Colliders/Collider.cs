@@ -20,6 +20,9 @@ public abstract class Collider : Component
     /// <summary>The rigid body on the same node, if there is one.</summary>
     public RigidBody? Body => Node.Get<RigidBody>();
 
+    /// <summary>The middle of the shape, in the world.</summary>
+    public Vector3 WorldCenter => Node.ToWorldPoint(LocalMiddle);
+
     internal int LayerBit => 1 << Node.Layer;
 
     /// <summary>The middle of the shape, in the node's space.</summary>

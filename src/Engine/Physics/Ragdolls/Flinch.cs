@@ -18,6 +18,7 @@ internal sealed class Flinch(Muscle[] muscles)
     /// <summary>A joint's kick nears this many radians a second as the push grows, and is half of it at the push below.</summary>
     private const float HardestKick = 20;
     private const float HalfKickPush = 0.4f;
+    private const float Lag = 1.5f;
     private const float WidestBend = 0.9f;
     private const float SwayHeight = 1.2f;
 
@@ -45,7 +46,7 @@ internal sealed class Flinch(Muscle[] muscles)
             {
                 Vector3 lever = (point + joint.Node.ToWorldPoint(joint.Middle)) / 2 - joint.Node.Position;
                 Vector3 spin = Vector3.Cross(lever.Normalized(), push.Normalized()) * kick * share;
-                joints[index].Velocity = (joints[index].Velocity + spin).AtMost(HardestKick);
+                Kick(joint, spin);
             }
 
             share *= FalloffPerJoint;
@@ -73,7 +74,8 @@ internal sealed class Flinch(Muscle[] muscles)
     public void Bend(Vector3 feet, float weight)
     {
         Node hips = muscles[0].Bone;
-        Quaternion lean = Turns.ToRotation(Vector3.Cross(Directions.Up, sway.Offset) * (weight / SwayHeight));
+        Vector3 tilt = (Vector3.Cross(Directions.Up, sway.Offset) / SwayHeight).AtMost(WidestBend / 2);
+        Quaternion lean = Turns.ToRotation(tilt * weight);
         hips.Position = feet + lean.Rotate(hips.Position - feet);
         hips.Rotation = lean * hips.Rotation;
         for (int i = 1; i < muscles.Length; i++)
@@ -91,6 +93,22 @@ internal sealed class Flinch(Muscle[] muscles)
         Array.Clear(weakness);
         sway = default;
         IsMoving = false;
+    }
+
+    /// <summary>Whatever hangs from the joint lags behind it, which makes the arms fly.</summary>
+    private void Kick(Muscle joint, Vector3 spin)
+    {
+        for (int i = 0; i < muscles.Length; i++)
+        {
+            if (muscles[i] == joint)
+            {
+                joints[i].Velocity = (joints[i].Velocity + spin).AtMost(HardestKick);
+            }
+            else if (muscles[i].Parent == joint && muscles[i].Axis.Y < 0)
+            {
+                joints[i].Velocity = (joints[i].Velocity + spin * Lag).AtMost(HardestKick);
+            }
+        }
     }
 
     private struct Spring

@@ -81,7 +81,7 @@ public sealed class Muscle : RigidBody, IContentReader
     {
         if (Ragdoll is not null)
         {
-            Vector3 velocity = force * (PhysicsWorld.ForceToImpulse * BlastExposure / Ragdoll.TotalMass);
+            Vector3 velocity = force * (PhysicsWorld.ForceToImpulse * BlastExposure / Ragdoll.Skeleton.Mass);
             AddMotion(velocity, Vector3.Cross(Directions.Up, velocity) * Somersault / Ragdoll.Scale);
             AngularVelocity += Rng.InsideUnitSphere() * velocity.Length() * Flailing;
         }

@@ -13,18 +13,9 @@ public sealed class Ragdoll : Component, IContentReader
     private const float CrumpleSpin = 9;
     private const float SettledSpeed = 0.6f;
 
-    /// <summary>The share of getting up that leads into the crouch.</summary>
-    private const float CrouchMoment = 0.55f;
-
-    /// <summary>The share of getting up, at either end, in which the pose may touch the floor as it pleases.</summary>
-    private const float FloorFade = 0.15f;
-
-    private Muscle[] muscles = null!;
     private Flinch flinch = null!;
     private SkeletonPose fallen = null!;
-    private SkeletonPose crouch = null!;
-    private Quaternion[] animatedRotations = null!;
-    private Vector3? animatedHips;
+    private GettingUp gettingUp = null!;
     private Balance? balance;
     private NavAgent? agent;
     private Tumble? tumble;
@@ -32,7 +23,6 @@ public sealed class Ragdoll : Component, IContentReader
     private float stanceSeconds;
     private bool wasLimp;
     private float flinchWeight;
-    private float hipHeight;
     private Vector3? lastBodyPosition;
     private Vector3 bodyVelocity;
 
@@ -53,7 +43,7 @@ public sealed class Ragdoll : Component, IContentReader
         set
         {
             field = value;
-            foreach (Muscle muscle in muscles ?? [])
+            foreach (Muscle muscle in Skeleton?.Muscles ?? [])
             {
                 muscle.Node.SetActive(value != RagdollMode.Disabled);
             }
@@ -81,19 +71,17 @@ public sealed class Ragdoll : Component, IContentReader
     /// <summary>The height of the hips in the crouch of getting up, as a share of their height at rest.</summary>
     public float CrouchHeight { get; set; } = 0.6f;
 
-    internal float TotalMass { get; private set; }
+    internal Skeleton Skeleton { get; private set; } = null!;
 
     internal bool IsTumbling => tumble is not null;
 
-    internal Muscle Pelvis => muscles[0];
+    internal Muscle Pelvis => Skeleton.Muscles[0];
 
     internal float Scale => MathF.Max(0.01f, MathF.Abs(Node.WorldScale.Y));
 
     private int SolidLayers => CollisionRules.MaskOf(Pelvis.Node.Layer);
 
     private float GetUpSeconds => MathF.Max(0.01f, balance?.GetUpSeconds ?? 1);
-
-    private bool IsPushed => Array.Exists(muscles, static muscle => muscle.Velocity != Vector3.Zero);
 
     void IContentReader.Finish(ContentElement element)
     {
@@ -115,30 +103,17 @@ public sealed class Ragdoll : Component, IContentReader
     internal void Hit(Muscle muscle, float unpin, Vector3 force, Vector3 point)
     {
         Vector3 impulse = force * PhysicsWorld.ForceToImpulse;
-        Vector3 push = impulse / TotalMass;
+        Vector3 push = impulse / Skeleton.Mass;
         if (Mode == RagdollMode.Active && stance != Stance.Down)
         {
-            flinch.Hit(muscle, unpin, push / Scale, point);
+            // A body that is getting up is not weakened, or steady fire would fell it again the moment it stood.
+            flinch.Hit(muscle, stance == Stance.Rising ? 0 : unpin, push / Scale, point);
         }
 
         // The velocities count if the body is down by the next step. All of a killing blow on one limb would tear it off.
         Vector3 spin = Vector3.Cross(point - Pelvis.Node.Position, push) / (Scale * Scale);
-        AddMotion(push * (1 - HitMuscleShare), spin);
+        Skeleton.AddMotion(push * (1 - HitMuscleShare), spin);
         muscle.Velocity += (impulse * HitMuscleShare / muscle.Mass).AtMost(FastestHitMuscle);
-    }
-
-    /// <summary>Takes the flinch or fall off the bones, since a clip rewrites only those that it animates.</summary>
-    internal void RestoreAnimatedPose()
-    {
-        if (animatedHips is { } hips)
-        {
-            animatedHips = null;
-            Pelvis.Bone.LocalPosition = hips;
-            for (int i = 0; i < muscles.Length; i++)
-            {
-                muscles[i].Bone.LocalRotation = animatedRotations[i];
-            }
-        }
     }
 
     /// <summary>Decides the stance for the coming fixed step.</summary>
@@ -161,7 +136,7 @@ public sealed class Ragdoll : Component, IContentReader
     {
         if (tumble is null)
         {
-            StopMuscles();
+            Skeleton.Stop();
         }
         else
         {
@@ -175,7 +150,7 @@ public sealed class Ragdoll : Component, IContentReader
         TrackBodyVelocity();
         if (stance != Stance.Standing || flinch.IsMoving)
         {
-            RememberAnimatedPose();
+            Skeleton.RememberAnimatedPose();
         }
 
         if (stance == Stance.Down)
@@ -187,28 +162,19 @@ public sealed class Ragdoll : Component, IContentReader
             PoseUpright();
         }
 
-        CarryColliders();
+        Skeleton.CarryColliders();
         tumble?.NotePelvis();
     }
 
     protected override void OnCreated()
     {
-        muscles = [.. Node.GetAllInChildren<Muscle>(includeInactive: true)];
-        JoinMuscles();
-        TotalMass = muscles.Sum(muscle => muscle.Mass);
+        Skeleton = new Skeleton(Body, [.. Node.GetAllInChildren<Muscle>(includeInactive: true)]);
+        Array.ForEach(Skeleton.Muscles, muscle => muscle.Ragdoll = this);
+        flinch = new Flinch(Skeleton.Muscles);
+        fallen = new SkeletonPose(Skeleton);
+        gettingUp = new GettingUp(Skeleton, CrouchHeight);
         balance = Node.Parent?.Children.Select(sibling => sibling.Get<Balance>()).FirstOrDefault(found => found is not null);
         agent = Body.Get<NavAgent>();
-        animatedRotations = new Quaternion[muscles.Length];
-        flinch = new Flinch(muscles);
-        fallen = new SkeletonPose(Body, muscles);
-        crouch = new SkeletonPose(Body, muscles);
-        crouch.Capture();
-        hipHeight = crouch.HipsPosition.Y;
-        crouch.HipsPosition = crouch.HipsPosition.WithY(hipHeight * CrouchHeight);
-        for (int i = 0; i < muscles.Length; i++)
-        {
-            crouch.Rotations[i] *= Rotations.FromEuler(muscles[i].Crouch);
-        }
     }
 
     protected override void OnEnabled()
@@ -222,18 +188,7 @@ public sealed class Ragdoll : Component, IContentReader
     {
         RagdollWorld.Ragdolls.Remove(this);
         EndTumble();
-        RestoreAnimatedPose();
-    }
-
-    private void JoinMuscles()
-    {
-        foreach (Muscle muscle in muscles)
-        {
-            muscle.Ragdoll = this;
-            muscle.Middle = muscle.Node.Require<Collider>().LocalMiddle;
-            muscle.Parent = muscle.NearestAbove(muscles);
-            muscle.RestRotation = Quaternion.Conjugate((muscle.Parent?.Bone ?? Body).Rotation) * muscle.Bone.Rotation;
-        }
+        Skeleton.RestoreAnimatedPose();
     }
 
     private void StepUpright(float delta)
@@ -260,7 +215,8 @@ public sealed class Ragdoll : Component, IContentReader
         else if (Mode == RagdollMode.Active && balance is { IsRunning: true } && flinch.Sway.Length() > balance.Tolerance)
         {
             Vector3 away = flinch.Sway.Normalized();
-            AddMotion(away * (ToppleSpin * hipHeight * MathF.Sqrt(Scale)), Vector3.Cross(Directions.Up, away) * ToppleSpin);
+            float hipSpeed = ToppleSpin * Skeleton.HipHeight * MathF.Sqrt(Scale);
+            Skeleton.AddMotion(away * hipSpeed, Vector3.Cross(Directions.Up, away) * ToppleSpin);
             Fall();
             RagdollWorld.Announce(this, balance.Lost);
         }
@@ -271,14 +227,15 @@ public sealed class Ragdoll : Component, IContentReader
         Enter(Stance.Down);
         flinch.Clear();
         fallen.Capture();
-        AddMotion(bodyVelocity, Vector3.Zero);
-        foreach (Muscle muscle in muscles)
+        Skeleton.AddMotion(bodyVelocity, Vector3.Zero);
+        foreach (Muscle muscle in Skeleton.Muscles)
         {
             // Without this a body that stood straight would fall straight, like a plank.
             muscle.AngularVelocity += Rng.InsideUnitSphere() * CrumpleSpin;
         }
 
         BeginTumble();
+        tumble?.LiftAbove(FloorBelow(Body.Position + Directions.Up) ?? float.NegativeInfinity);
     }
 
     private void StepDown()
@@ -289,7 +246,7 @@ public sealed class Ragdoll : Component, IContentReader
         }
         else if (tumble is null)
         {
-            if (IsPushed)
+            if (Skeleton.IsPushed)
             {
                 BeginTumble();
             }
@@ -298,7 +255,7 @@ public sealed class Ragdoll : Component, IContentReader
         {
             // A body that touches nothing keeps its pose and goes where its body node is moved: that is how corpses sink.
             EndTumble();
-            StopMuscles();
+            Skeleton.Stop();
         }
     }
 
@@ -307,19 +264,11 @@ public sealed class Ragdoll : Component, IContentReader
         || stanceSeconds >= balance.LongestFall
         || (stanceSeconds >= balance.ShortestFall && Pelvis.Velocity.Length() < SettledSpeed);
 
-    /// <summary>Turns the body node under the lying skeleton, so that it need only sit up or push itself up.</summary>
     private void Rise()
     {
         EndTumble();
         wasLimp = false;
-        Node hips = Pelvis.Bone;
-        (Vector3 position, Quaternion rotation) = (hips.Position, hips.Rotation);
-        Vector3 front = hips.Forward;
-        Vector3 facing = (front * MathF.Abs(hips.Up.Y) - hips.Up * front.Y).WithY(0);
-        Body.Rotation = Rotations.Look(facing.LengthSquared() > 0.01f ? facing : front.WithY(0));
-        Body.Position = Body.Position.WithY(FloorBelow(position) ?? Body.Position.Y);
-        (hips.Position, hips.Rotation) = (position, rotation);
-        fallen.Capture();
+        gettingUp.Begin(FloorBelow(Skeleton.Hips.Position) ?? Body.Position.Y);
         Enter(Stance.Rising);
     }
 
@@ -334,7 +283,7 @@ public sealed class Ragdoll : Component, IContentReader
     {
         if (SolidLayers != 0 && Mode != RagdollMode.Disabled)
         {
-            tumble = new Tumble(muscles, FloorBelow(Body.Position + Directions.Up));
+            tumble = new Tumble(Skeleton.Muscles);
         }
     }
 
@@ -342,23 +291,6 @@ public sealed class Ragdoll : Component, IContentReader
     {
         tumble?.Remove();
         tumble = null;
-    }
-
-    private void AddMotion(Vector3 velocity, Vector3 spin)
-    {
-        foreach (Muscle muscle in muscles)
-        {
-            muscle.AddMotion(velocity, spin);
-        }
-    }
-
-    private void StopMuscles()
-    {
-        foreach (Muscle muscle in muscles)
-        {
-            muscle.Velocity = Vector3.Zero;
-            muscle.AngularVelocity = Vector3.Zero;
-        }
     }
 
     private void TrackBodyVelocity()
@@ -371,15 +303,6 @@ public sealed class Ragdoll : Component, IContentReader
         }
     }
 
-    private void RememberAnimatedPose()
-    {
-        animatedHips = Pelvis.Bone.LocalPosition;
-        for (int i = 0; i < muscles.Length; i++)
-        {
-            animatedRotations[i] = muscles[i].Bone.LocalRotation;
-        }
-    }
-
     private void PoseDown()
     {
         if (tumble is null)
@@ -389,7 +312,7 @@ public sealed class Ragdoll : Component, IContentReader
         }
 
         Vector3 pelvis = tumble.HipsPosition;
-        float feet = pelvis.Y - hipHeight * Scale;
+        float feet = pelvis.Y - Skeleton.HipHeight * Scale;
         Body.Position = pelvis.WithY(MathF.Max(feet, FloorBelow(pelvis) ?? feet));
         tumble.PoseBones();
         fallen.Capture();
@@ -399,37 +322,12 @@ public sealed class Ragdoll : Component, IContentReader
     {
         if (stance == Stance.Rising)
         {
-            float progress = stanceSeconds / GetUpSeconds;
-            crouch.Apply(1 - Ease.InOutQuad.At(Scalar.InverseLerp(CrouchMoment, 1, progress)));
-            fallen.Apply(1 - Ease.InOutQuad.At(progress / CrouchMoment));
-            KeepAboveFloor(Scalar.Clamp01(MathF.Min(progress, 1 - progress) / FloorFade));
+            gettingUp.Pose(stanceSeconds / GetUpSeconds);
         }
 
         if (flinch.IsMoving)
         {
             flinch.Bend(Body.Position, flinchWeight);
-        }
-    }
-
-    /// <summary>Blending two poses that both rest on the floor can still swing a foot through it.</summary>
-    private void KeepAboveFloor(float weight)
-    {
-        CarryColliders();
-        float depth = 0;
-        foreach (Muscle muscle in muscles)
-        {
-            depth = MathF.Max(depth, Body.Position.Y - (muscle.Collider!.Solid.Center.Y - muscle.Collider.Extent.Y));
-        }
-
-        Pelvis.Bone.Position += Directions.Up * (depth * weight);
-    }
-
-    private void CarryColliders()
-    {
-        foreach (Muscle muscle in muscles)
-        {
-            muscle.Node.Position = muscle.Bone.Position;
-            muscle.Node.Rotation = muscle.Bone.Rotation;
         }
     }
 

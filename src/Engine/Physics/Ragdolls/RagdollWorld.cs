@@ -45,7 +45,7 @@ internal static class RagdollWorld
     {
         foreach (Ragdoll ragdoll in Ragdolls)
         {
-            ragdoll.RestoreAnimatedPose();
+            ragdoll.Skeleton.RestoreAnimatedPose();
         }
     }
 

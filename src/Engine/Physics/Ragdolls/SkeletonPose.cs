@@ -1,11 +1,14 @@
 namespace Grelmoth.Engine.Physics;
 
 /// <summary>A remembered pose of a ragdoll's bones: the hips relative to the body node, the others to their parents.</summary>
-internal sealed class SkeletonPose(Node body, Muscle[] muscles)
+internal sealed class SkeletonPose(Skeleton skeleton)
 {
+    private readonly Node body = skeleton.Body;
+    private readonly Muscle[] muscles = skeleton.Muscles;
+
     public Vector3 HipsPosition { get; set; }
 
-    public Quaternion[] Rotations { get; } = new Quaternion[muscles.Length];
+    public Quaternion[] Rotations { get; } = new Quaternion[skeleton.Muscles.Length];
 
     public void Capture()
     {

@@ -35,7 +35,7 @@ internal sealed class Tumble
     private Vector3 notedPelvis;
     private float stillSeconds;
 
-    public Tumble(Muscle[] muscles, float? floor)
+    public Tumble(Muscle[] muscles)
     {
         this.muscles = muscles;
         bodies = new SimulatedBody[muscles.Length];
@@ -54,7 +54,6 @@ internal sealed class Tumble
 
         hipsOffset = Quaternion.Conjugate(bodies[0].Orientation).Rotate(muscles[0].Node.Position - (Vector3)bodies[0].Position);
         NotePelvis();
-        LiftAbove(floor ?? float.NegativeInfinity);
     }
 
     public bool IsAtRest => stillSeconds >= RestingSeconds && muscles[0].Velocity.Length() < RestingSpeed;
@@ -63,6 +62,16 @@ internal sealed class Tumble
 
     /// <summary>The layers that this body collides with.</summary>
     public int SolidLayers { get; private set; }
+
+    /// <summary>A clip may hold a body in the ground, as a birth does, and the solver could push it out at the bottom.</summary>
+    public void LiftAbove(float floor)
+    {
+        float lift = MathF.Max(0, floor - bodies.Min(body => body.Position.Y));
+        foreach (SimulatedBody body in bodies)
+        {
+            body.Position += new JVector(0, lift, 0);
+        }
+    }
 
     public void BeginStep(int solidLayers)
     {
@@ -157,16 +166,6 @@ internal sealed class Tumble
         float inertia = mass * MathF.Max(LeastInertiaPerMass, 0.4f * solid.Reach * solid.Reach);
         body.SetMassInertia(JSymmetricMatrix.Identity * inertia, mass);
         return body;
-    }
-
-    /// <summary>A clip may hold a body in the ground, as a birth does, and the solver could push it out at the bottom.</summary>
-    private void LiftAbove(float floor)
-    {
-        float lift = MathF.Max(0, floor - bodies.Min(body => body.Position.Y));
-        foreach (SimulatedBody body in bodies)
-        {
-            body.Position += new JVector(0, lift, 0);
-        }
     }
 
     private Vector3 TakePelvisShift()

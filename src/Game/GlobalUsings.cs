@@ -1,0 +1,2 @@
+global using dravik;
+global using sarkol;

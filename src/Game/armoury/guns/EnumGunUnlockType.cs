@@ -1,0 +1,11 @@
+namespace sarkol;
+
+/// <summary>How a gun is come by.</summary>
+public enum EnumGunUnlockType
+{
+    Progress,
+    Gold,
+    Diamond,
+    Money,
+    SignIn,
+}

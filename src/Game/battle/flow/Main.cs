@@ -1,0 +1,81 @@
+namespace sarkol;
+
+/// <summary>The bootstrap component of the start scene: runs the start-up, ticks every service and saves on focus loss.</summary>
+public sealed class Main : Component
+{
+    private readonly SimpleProgress init_progress_ = new();
+    private ProgressSliderView slide_view_ = null!;
+
+    protected override void OnStart()
+    {
+        slide_view_ = Stage.Find("Canvas/LoadingUI")!.Require<ProgressSliderView>();
+        slide_view_.ShowProgress(init_progress_);
+        Log.Enabled = DynamicConfig.instance.isPrintLog;
+        StartRoutine(StartUp());
+    }
+
+    protected override void OnUpdate()
+    {
+        try
+        {
+            TickServices();
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e);
+        }
+    }
+
+    protected override void OnFocusChanged(bool hasFocus)
+    {
+        if (!hasFocus && !GlobalConfig.IS_DELETE_ARCHIVE && Archive.Instance.IsLoaded())
+        {
+            Earnings.instance.CreditGoldInFlight();
+            Archive.Instance.Save();
+        }
+    }
+
+    private static void TickServices()
+    {
+        UISystem.instance.Tick();
+        AudioSystem.instance.Tick();
+        Game.instance.Tick();
+        Earnings.instance.Tick();
+        GuideSystem.instance.Tick();
+        OnlineTime.instance.Tick();
+        ADManager.instance.Tick();
+        PaymentSystem.instance.Tick();
+        if (Archive.Instance.isDebugAD)
+        {
+            TestADSystem.video.Tick(Clock.Delta);
+            TestADSystem.inter.Tick(Clock.Delta);
+        }
+    }
+
+    private static void ReportArchiveRecovery()
+    {
+        if (Archive.Instance.Recovery != ArchiveRecovery.None)
+        {
+            string key = Archive.Instance.Recovery == ArchiveRecovery.LastGoodCopy ? "ARCHIVE_RESTORED" : "ARCHIVE_RESET";
+            UISystem.messageui.verifyPanel.Open(null, Localization.instance.GetText(key));
+        }
+    }
+
+    private IEnumerable<Wait> StartUp()
+    {
+        var sequence = new StartUpSequence(Node, init_progress_);
+        while (sequence.TryRunNextStep())
+        {
+            if (sequence.isDone)
+            {
+                yield return Wait.Seconds(1);
+                init_progress_.Complete();
+                slide_view_.Node.Destroy();
+                ReportArchiveRecovery();
+                yield break;
+            }
+
+            yield return Wait.NextFrame;
+        }
+    }
+}

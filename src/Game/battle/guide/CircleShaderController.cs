@@ -1,0 +1,61 @@
+namespace sarkol;
+
+/// <summary>Runs a guide page: closes the hole of its dark mask around one target after another.</summary>
+public sealed class CircleShaderController : Component
+{
+    private const float shrink_time_ = 0.5f;
+
+    /// <summary>A target counts on the press, not on the click.</summary>
+    public bool isTriggerMode;
+
+    /// <summary>Images that lie over the controls to press, in order.</summary>
+    public List<Image> Targets = [];
+
+    private int current_index_;
+
+    /// <summary>The target that is highlighted.</summary>
+    public Image target => Targets[current_index_];
+
+    protected override void OnCreated()
+    {
+        foreach (Image image in Targets)
+        {
+            EventThrough through = image.Node.GetOrAdd<EventThrough>();
+            through.isTriggerMode = isTriggerMode;
+            through.onPointerClick = OnBtnClick;
+        }
+    }
+
+    protected override void OnEnabled() => Highlight(0);
+
+    private void OnBtnClick()
+    {
+        if (current_index_ + 1 < Targets.Count)
+        {
+            Highlight(current_index_ + 1);
+        }
+        else
+        {
+            GuideSystem.instance.NextStep();
+        }
+    }
+
+    private void Highlight(int index)
+    {
+        current_index_ = index;
+        Targets.ForEach(image => image.Node.SetActive(image == target));
+
+        Rect bounds = target.Rect.Bounds;
+        Vector2 min = ToMask(bounds.Min);
+        Vector2 max = ToMask(bounds.Max);
+        HoleMask mask = Node.Require<HoleMask>();
+        mask.Center = (min + max) / 2;
+
+        Rect screen = mask.Rect.Bounds;
+        mask.Radius = Vector2.Max(Vector2.Abs(screen.Min - mask.Center), Vector2.Abs(screen.Max - mask.Center)).Length();
+        Tweens.Kill(mask);
+        Tweens.Value(mask, () => mask.Radius, radius => mask.Radius = radius, Vector2.Distance(min, max) / 2, shrink_time_).Unscaled();
+    }
+
+    private Vector2 ToMask(Vector2 targetPoint) => Node.ToLocalPoint(target.Node.ToWorldPoint(targetPoint.ToVector3(0))).ToVector2();
+}

@@ -1,0 +1,9 @@
+namespace sarkol;
+
+/// <summary>Who a speaker in a story is.</summary>
+public enum EnumStoryRoleType
+{
+    Character,
+    Player,
+    Narration,
+}

@@ -1,0 +1,9 @@
+namespace dravik;
+
+/// <summary>What a load had to fall back on because the stored record was damaged.</summary>
+public enum ArchiveRecovery
+{
+    None,
+    LastGoodCopy,
+    NewArchive,
+}

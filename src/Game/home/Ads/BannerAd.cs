@@ -1,0 +1,4 @@
+namespace sarkol;
+
+/// <summary>The banner slot, which never has an ad.</summary>
+public class BannerAd : Ad;

@@ -1,0 +1,4 @@
+namespace sarkol;
+
+/// <summary>The simulated interstitial.</summary>
+public class TestInterstitialAd() : SimulatedAd(TestADSystem.inter);

@@ -1,0 +1,7 @@
+namespace dravik;
+
+/// <summary>The bridge for iOS, which has no vibrator to drive.</summary>
+public class IOSPlatform : Platform
+{
+    public override void Vibrate() => TryStartVibration();
+}

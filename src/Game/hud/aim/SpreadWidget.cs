@@ -1,0 +1,60 @@
+namespace sarkol;
+
+/// <summary>The crosshair of one type of gun: arms that move apart, or a ring that grows.</summary>
+internal sealed class SpreadWidget
+{
+    private const float PULSE_SECONDS = 0.15f;
+    private const float ARM_PULSE_REACH = 5;
+    private const float RING_PULSE_REACH = 0.1f;
+
+    private static readonly (string Name, Vector3 Direction)[] ARM_DIRECTIONS =
+        [("right", Directions.Right), ("left", Directions.Left), ("up", Directions.Up), ("down", Directions.Down)];
+
+    private readonly Node? ring_;
+    private readonly List<(Node Node, Vector3 Direction)> arms_ = [];
+    private readonly bool pulses_forever_;
+    private float spread_;
+
+    public SpreadWidget(Node root, float narrowest, float widest, bool pulsesForever)
+    {
+        this.root = root;
+        this.narrowest = narrowest;
+        this.widest = widest;
+        pulses_forever_ = pulsesForever;
+        ring_ = root.Find("centre");
+        foreach ((string name, Vector3 direction) in ARM_DIRECTIONS)
+        {
+            if (root.Find(name) is { } arm)
+            {
+                arms_.Add((arm, direction));
+            }
+        }
+    }
+
+    public Node root { get; }
+    public float narrowest { get; }
+    public float widest { get; }
+
+    /// <summary>The ring's scale, or each arm's distance from the centre.</summary>
+    public float spread
+    {
+        get => spread_;
+        set
+        {
+            spread_ = value;
+            ring_?.LocalScale = new Vector3(value, value, 1);
+            foreach ((Node arm, Vector3 direction) in arms_)
+            {
+                arm.LocalPosition = direction * value;
+            }
+        }
+    }
+
+    public Tween MoveTo(float target, float seconds) => Tweens.Value(this, () => spread, v => spread = v, target, seconds);
+
+    public void Pulse() =>
+        MoveTo(widest + (ring_ is null ? ARM_PULSE_REACH : RING_PULSE_REACH), PULSE_SECONDS)
+            .WithLoops(pulses_forever_ ? Tween.Forever : 2, LoopMode.Yoyo);
+
+    public void Stop() => Tweens.Kill(this);
+}
