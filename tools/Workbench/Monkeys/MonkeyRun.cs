@@ -1,3 +1,4 @@
+using dravik;
 using Grelmoth.Workbench.Sessions;
 using sarkol;
 
