@@ -3,12 +3,14 @@ using Grelmoth.Desktop;
 using Grelmoth.Workbench;
 using Grelmoth.Workbench.Bots;
 using Grelmoth.Workbench.Checks;
+using Grelmoth.Workbench.Monkeys;
 using Grelmoth.Workbench.Shots;
 
 var workbench = new RootCommand("Checks, plays, pictures and measures Grelmoth.")
 {
     CheckCommand.Create(),
     PlayCommand.Create(),
+    MonkeyCommand.Create(),
     ShotsCommand.Create(),
     SoundsCommand.Create(),
 };
