@@ -50,6 +50,21 @@ public class DeveloperTests
     });
 
     [Fact]
+    public void EveryButtonIsSafeOnTheHomeScreenAndInABattle() => RunInDebugMode(
+        static session =>
+        {
+            session.StartUndisturbed(1);
+            PressEveryButton(session);
+            Assert.Equal(VipLevels.Top, Archive.Instance.vipLevel);
+        },
+        static session =>
+        {
+            session.StartUndisturbed(1);
+            new Bot(session, BotProfile.Expert).StartBattle();
+            PressEveryButton(session);
+        });
+
+    [Fact]
     public void TheSixCommandsChangeWhatTheyName() => RunInDebugMode(static session =>
     {
         session.StartUndisturbed(1);
@@ -106,6 +121,22 @@ public class DeveloperTests
         {
             scenario.Launch(steps);
         }
+    }
+
+    private static void PressEveryButton(Session session)
+    {
+        UISystem.gmui.Open();
+        foreach (Button button in UISystem.gmui.Root.GetAllInChildren<Button>().Reverse())
+        {
+            UISystem.gmui.Open();
+            session.Tap(button.Node);
+            if (button.Node.Name == "RewardVideo")
+            {
+                session.AbandonVideo();
+            }
+        }
+
+        session.RunFor(2);
     }
 
     private static void Enter(Session session, string field, string text)
