@@ -126,7 +126,7 @@ public class DeveloperTests
     private static void PressEveryButton(Session session)
     {
         UISystem.gmui.Open();
-        foreach (Button button in UISystem.gmui.Root.GetAllInChildren<Button>().Reverse())
+        foreach (Button button in UISystem.gmui.Root.GetAllInChildren<Button>().AsEnumerable().Reverse())
         {
             UISystem.gmui.Open();
             session.Tap(button.Node);
