@@ -12,6 +12,8 @@ public class ChallengeBattleTests
 
     private static sarkol.Game Controller => sarkol.Game.instance;
 
+    private static int Grenades => SecondSystem.instance.GetItemNum((int)EnumSecType.Grenade);
+
     [Fact]
     public void Every_challenge_level_can_be_won_with_all_its_targets_met() => Scenario.Run(static session =>
     {
@@ -67,7 +69,7 @@ public class ChallengeBattleTests
         SecondSystem.instance.AddItems((int)EnumSecType.Grenade, 2);
         Start(session, FirstLevel(row => row.LimitType.Contains((int)EnumLimitType.UseOneEquipment) != isAllowed
             && row.LimitType.Contains((int)EnumLimitType.UseSecond) == isAllowed));
-        (GunBase? gun, int grenades) = (Controller.role.activeGun, Archive.Instance.grenade);
+        (GunBase? gun, int grenades) = (Controller.role.activeGun, Grenades);
 
         foreach (string button in new[] { "Down/SwitchBtn", "Right/ItemTab/mainItem" })
         {
@@ -76,7 +78,7 @@ public class ChallengeBattleTests
         }
 
         session.RunFor(2);
-        Assert.Equal((isAllowed, isAllowed), (Controller.role.activeGun != gun, Archive.Instance.grenade < grenades));
+        Assert.Equal((isAllowed, isAllowed), (Controller.role.activeGun != gun, Grenades < grenades));
     });
 
     [Fact]

@@ -59,7 +59,8 @@ public class DailyRewardTests
     [Fact]
     public void The_main_task_line_pays_a_passed_level_and_moves_on() => Scenario.Run(static session =>
     {
-        session.StartUndisturbed(GlobalConfig.MAIN_TASK_OPEN);
+        const int FirstTaskLevel = 4;
+        session.StartUndisturbed(FirstTaskLevel);
         MainTask first = MainTaskManager.instance.curretnMainTask!;
         Assert.Equal(EnumTaskState.DoTasking, first.state);
         Shortcuts.GiveGun(108);
@@ -145,7 +146,7 @@ public class DailyRewardTests
 
         new Bot(session, BotProfile.Expert).ClearHome();
         Assert.Equal(diamonds + (SingInPanel.GetSignItemData(day) is [(int)EnumSignInRewardType.Diamond, var paid] ? paid : 0), Saved.diamond);
-        Assert.Equal(day >= SingInPanel.Days, Saved.guns.Any(gun => gun.id == GlobalConfig.SIGNIN_RAWARD_7[1]));
+        Assert.Equal(day >= SingInPanel.Days, Saved.GetOwnGunData(GlobalConfig.SIGNIN_RAWARD_7[1]) is not null);
     }
 
     private static void CollectIdleGold(Session session, bool isFull)
