@@ -180,7 +180,7 @@ public class DailyRewardTests
 
         session.Tap(UISystem.taskui, "TaskBoxPanel/boxs/1/receiveBtn");
         OpenBox(session, TaskManager.instance.taskBoxs[0].config.RewardNum[0]);
-        session.Tap(UISystem.assetsui, "Option/Menu/MissionBtn");
+        new Bot(session, BotProfile.Expert).ClearHome();
     }
 
     private static void ClearFirstFloor(Session session)
