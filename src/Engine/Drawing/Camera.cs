@@ -35,7 +35,8 @@ public sealed class Camera : Component, IContentReader
     public bool ShowsWorld => OverlayOrder == null && LayerMask != 0;
 
     /// <summary>Where it stands and what it sees right now, on the game's screen.</summary>
-    public Perspective Perspective => new(Node.Position, Node.Rotation, FieldOfView, (float)Screen.Width / Screen.Height, Near, Far);
+    public Perspective Perspective =>
+        new(Node.Position, Node.Rotation, FieldOfView, (float)Screen.Width / Screen.Height, Near, Far);
 
     /// <summary>Whether it draws a node's layer.</summary>
     public bool Sees(Node node) => (LayerMask & (1 << node.Layer)) != 0;

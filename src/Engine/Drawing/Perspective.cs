@@ -1,7 +1,8 @@
 namespace Grelmoth.Engine.Drawing;
 
 /// <summary>A perspective view: its pose, vertical field of view in degrees, width over height, and range.</summary>
-public readonly record struct Perspective(Vector3 Position, Quaternion Rotation, float FieldOfView, float Aspect, float Near, float Far)
+public readonly record struct Perspective(
+    Vector3 Position, Quaternion Rotation, float FieldOfView, float Aspect, float Near, float Far)
 {
     private const float LeastDepth = 1e-6f;
 

@@ -68,7 +68,8 @@ public sealed class QuadBatch
     {
         QuadVertex first = ToVertex(a);
         QuadVertex opposite = ToVertex(c);
-        vertices.AddRange([first, ToVertex(b), opposite, first, opposite, ToVertex(d)]);
+        ReadOnlySpan<QuadVertex> triangles = [first, ToVertex(b), opposite, first, opposite, ToVertex(d)];
+        vertices.AddRange(triangles);
     }
 
     private QuadVertex ToVertex(in QuadCorner corner) => new(
@@ -77,6 +78,8 @@ public sealed class QuadBatch
         new Vector4(corner.Color.ToVector3() * corner.Color.A, isAdditive ? 0 : corner.Color.A));
 }
 
-/// <summary>A vertex as the renderer reads it: the sprite's index follows the place in it, and the colour is premultiplied.</summary>
+/// <summary>
+/// A vertex as the renderer reads it: the sprite's index follows the place in it, and the colour is premultiplied.
+/// </summary>
 [StructLayout(LayoutKind.Sequential)]
 public readonly record struct QuadVertex(Vector3 Position, Vector3 Place, Vector4 Color);

@@ -34,7 +34,8 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     public Bounds Grown(float margin) => new(Min - new Vector3(margin), Max + new Vector3(margin));
 
     /// <summary>Whether the two share any point.</summary>
-    public bool Overlaps(Bounds other) => Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
+    public bool Overlaps(Bounds other) =>
+        Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
 
     /// <summary>How far a point lies outside; 0 inside.</summary>
     public float DistanceTo(Vector3 point) => Vector3.MaxNative(Vector3.MaxNative(Min - point, point - Max), default).Length();

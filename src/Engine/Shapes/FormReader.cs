@@ -39,7 +39,10 @@ internal sealed class FormReader(ContentElement element, Func<Vector2, Vector3> 
         where T : IEquatable<T> => [.. points.Where((point, i) => i == 0 || !point.Equals(points[i - 1]))];
 
     private static Vector2[] Smoothed(Vector2[] points, bool closed) =>
-        [.. Outlines.Curve([.. points.Select(point => point.AsVector4())], CurveSteps, closed).Select(point => point.AsVector2())];
+        [.. Smoothed([.. points.Select(point => point.AsVector3())], closed).Select(point => point.AsVector2())];
+
+    private static Vector3[] Smoothed(Vector3[] points, bool closed) =>
+        [.. Outlines.Curve([.. points.Select(point => point.AsVector4())], CurveSteps, closed).Select(Vector.AsVector3)];
 
     /// <summary>The radius a fraction of the way along, when the given ones are spread evenly.</summary>
     private static float RadiusAt(float[] radii, float along)
@@ -79,7 +82,8 @@ internal sealed class FormReader(ContentElement element, Func<Vector2, Vector3> 
         Expect(half > 0, "a height above 0");
         float round = Rounding(half);
         Vector2[] corners = [new(0, -half), new(radii[0], -half), new(radii[^1], half), new(0, half)];
-        Vector2[] profile = [corners[0], .. RoundedCorner(corners[..3], round), .. RoundedCorner(corners[1..], round), corners[3]];
+        Vector2[] profile =
+            [corners[0], .. RoundedCorner(corners[..3], round), .. RoundedCorner(corners[1..], round), corners[3]];
         return new Lathe(WithoutRepeats(profile), Sides());
     }
 
@@ -118,7 +122,8 @@ internal sealed class FormReader(ContentElement element, Func<Vector2, Vector3> 
         var radii = element.Require<Vector2>("r");
         float thickness = element.Require<float>("thick");
         float arc = element.Read("arc", 360f);
-        Expect(radii is { X: > 0, Y: > 0 } && thickness > 0 && arc is > 0 and <= 360, "r and thick above 0, and an arc up to 360");
+        Expect(radii is { X: > 0, Y: > 0 } && thickness > 0, "r and thick above 0");
+        Expect(arc is > 0 and <= 360, "an arc from 0 to 360");
         return new Tube([.. Enumerable.Range(0, RingSteps + 1).Select(step =>
         {
             (float sin, float cos) = float.SinCosPi(arc / 180 * (((float)step / RingSteps) - 0.5f));
@@ -135,12 +140,7 @@ internal sealed class FormReader(ContentElement element, Func<Vector2, Vector3> 
         Expect(points.Length >= 2, "two or more points");
 
         bool closed = element.Read("closed", false);
-        bool smooth = element.Read("smooth", true);
-        if (smooth)
-        {
-            points = [.. Outlines.Curve([.. points.Select(point => point.AsVector4())], CurveSteps, closed).Select(Vector.AsVector3)];
-        }
-
+        points = element.Read("smooth", true) ? Smoothed(points, closed) : points;
         Vector3 lift = Vector3.UnitZ * element.Read("lift", 0f);
         points = liesOnFlesh ? [.. points.Select(point => land(point.AsVector2()) + lift)] : points;
         return Spine(closed ? [.. points, points[0]] : points, Radii(), 1);
@@ -161,7 +161,8 @@ internal sealed class FormReader(ContentElement element, Func<Vector2, Vector3> 
         points = points.Length > 1 && points[0] == points[^1] ? points[..^1] : points;
         float half = element.Require<float>("thick") / 2;
         Expect(points.Length >= 3 && half > 0, "three or more points and thick above 0");
-        return new Extrusion(Anticlockwise(element.Read("smooth", false) ? Smoothed(points, closed: true) : points), half, Rounding(half));
+        points = element.Read("smooth", false) ? Smoothed(points, closed: true) : points;
+        return new Extrusion(Anticlockwise(points), half, Rounding(half));
     }
 
     private Vector2[] Anticlockwise(Vector2[] polygon)

@@ -6,6 +6,8 @@ public sealed class Model : Drawable, IContentReader
     /// <summary>How many bones a model may have, its own node included.</summary>
     public const int MostBones = 32;
 
+    private const int FramingLevel = 2;
+
     private static readonly ShapeSet NoShapes = new([]);
 
     /// <summary>The model's own node, then its bones; empty when it has no bones.</summary>
@@ -88,10 +90,15 @@ public sealed class Model : Drawable, IContentReader
     /// <summary>Points on its surface as it is posed now, for framing a picture. Needs the mesh.</summary>
     public IEnumerable<Vector3> Outermost()
     {
+        if (Shapes.Bounds.IsEmpty)
+        {
+            return [];
+        }
+
         var pose = new Matrix4x4[MostBones];
         GetPose(pose);
         Meshing.Mesh mesh = Shapes.Mesh;
-        return mesh.Chunks.Select(chunk => chunk.Levels[^2])
+        return mesh.Chunks.Select(chunk => chunk.Levels[FramingLevel])
             .SelectMany(range => mesh.Indices.Skip(range.First).Take(range.Count).Distinct())
             .Select(index => Vector3.Transform(mesh.Vertices[index].Position, pose[mesh.Vertices[index].Bones.X]));
     }

@@ -155,7 +155,9 @@ internal sealed class ShapeReader(Node owner)
             Bones.Add(bone);
         }
 
-        return Bones.Count <= Model.MostBones ? Bones.IndexOf(bone) : throw element.Error($"expected under {Model.MostBones} bones");
+        return Bones.Count <= Model.MostBones
+            ? Bones.IndexOf(bone)
+            : throw element.Error($"expected under {Model.MostBones} bones");
     }
 
     // Carvings are left out, so that teeth and lips land where the face was before the mouth was cut into it.

@@ -13,7 +13,7 @@ internal sealed class ModelShots : IShotList
 
     private static void Take(Studio studio, string path)
     {
-        if (AssetLibrary.LoadFile($"{path}.xml") is not Prefab prefab || prefab.Template.GetInChildren<Model>() is null)
+        if (AssetLibrary.LoadFile($"{path}.xml") is not Prefab prefab || ModelsOf(prefab.Template).Count == 0)
         {
             return;
         }
@@ -29,6 +29,9 @@ internal sealed class ModelShots : IShotList
         }
     }
 
+    private static List<Model> ModelsOf(Node node) =>
+        node.GetAllInChildren<Model>().FindAll(model => !model.Shapes.Bounds.IsEmpty);
+
     private sealed class Sitting(Studio studio, string path, Node exhibit)
     {
         private const float FieldOfView = 24;
@@ -43,7 +46,7 @@ internal sealed class ModelShots : IShotList
         private static readonly Viewport SmallScreen = new(0, 0, 216, 384);
 
         private readonly Camera camera = Exhibits.AddCamera();
-        private readonly List<Model> models = exhibit.GetAllInChildren<Model>();
+        private readonly List<Model> models = ModelsOf(exhibit);
         private readonly Node? eye = exhibit.GetInChildren<FirstPerson>() is null ? null : exhibit.FindDescendant("CameraPos");
         private Vector3[] points = [];
         private Bounds bounds;
@@ -96,8 +99,9 @@ internal sealed class ModelShots : IShotList
 
         private SKBitmap From(float yaw, float pitch, Vector3[] shown, Viewport size, float margin = 1.1f)
         {
-            var view = new Perspective(default, Rotations.FromEuler(pitch, 180 - yaw, 0), FieldOfView, (float)size.Width / size.Height, 0, 0);
-            view = view.Fitting(shown, margin);
+            Quaternion rotation = Rotations.FromEuler(pitch, 180 - yaw, 0);
+            float aspect = (float)size.Width / size.Height;
+            Perspective view = new Perspective(default, rotation, FieldOfView, aspect, 0, 0).Fitting(shown, margin);
             return Capture(view.Position, view.Rotation, FieldOfView, size);
         }
 

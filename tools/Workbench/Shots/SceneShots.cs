@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Grelmoth.Workbench.Shots;
 
-/// <summary>Every scene with scenery, from each place where the player stands or the menu's camera does, and from above.</summary>
+/// <summary>
+/// Every scene with scenery, from each place where the player stands or the menu's camera does, and from above.
+/// </summary>
 internal sealed class SceneShots : IShotList
 {
     private const float EyeHeight = 2.9f;
@@ -29,7 +31,8 @@ internal sealed class SceneShots : IShotList
         }
 
         List<Node> places = scene.Find("SceneConfigs") is { } configs ? [.. Named("RolePos", configs)] : [];
-        var stands = places.Select(place => (place.Position, Yaw: place.EulerAngles.Y)).DefaultIfEmpty((new Vector3(0, 0, 15), 180));
+        var stands = places.Select(place => (place.Position, Yaw: place.EulerAngles.Y))
+            .DefaultIfEmpty((new Vector3(0, 0, 15), 180));
         foreach ((int index, (Vector3 position, float yaw)) in stands.Index())
         {
             Vector3 eye = position + (Vector3.UnitY * EyeHeight);

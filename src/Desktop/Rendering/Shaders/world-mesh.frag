@@ -1,26 +1,15 @@
 in vec4 vColor;
 in vec4 vNormal;
-in vec4 vAmbient;
 in vec4 vPosition;
 in vec4 vShadow;
+in vec4 vLocal;
+in vec3 vModelShadow;
 
 uniform sampler2DShadow sceneryShadow;
-uniform float flash;
+uniform sampler2DShadow modelShadow;
 uniform float mark;  // what a solid surface leaves in the alpha channel
 
-#ifdef SHADOWED
-in vec3 vModelShadow;
-uniform sampler2DShadow modelShadow;
-#endif
-
 out vec4 result;
-
-// Light that has bounced keeps the shade warm, and more of it keeps faces readable there.
-#ifdef CHARACTER
-const float sunInShade = 0.42;
-#else
-const float sunInShade = 0.2;
-#endif
 
 float daylight(sampler2DShadow map, vec3 at)
 {
@@ -34,7 +23,6 @@ float daylight(sampler2DShadow map, vec3 at)
 }
 
 #ifdef PATTERNED
-in vec3 vLocal;
 uniform vec4 look;     // how unlit, how blended, how additive, how icy
 uniform vec4 ripple;   // the pattern's offset in metres, its waves a metre, its strength
 uniform vec3 rippleColor;
@@ -47,52 +35,37 @@ float waves(vec3 p)
 
 vec4 ice(float edge, float highlight)
 {
-    float crystal = waves(floor(vLocal * 9.0 + vLocal.yzx * 5.0) * 2.3);
-    if (0.02 + 0.96 * mix(crystal, waves(vLocal * 6.0), 0.6) < melt)
+    float crystal = waves(floor(vLocal.xyz * 9.0 + vLocal.yzx * 5.0) * 2.3);
+    if (0.02 + 0.96 * mix(crystal, waves(vLocal.xyz * 6.0), 0.6) < melt)
     {
         discard;
     }
 
-    return vec4(vec3(0.16, 0.55, 1.0) + crystal * 0.3 + edge * 0.8 + highlight, 0.66 + 0.3 * edge);
+    return vec4(vec3(0.05, 0.38, 1.0) + crystal * 0.3 + edge * 0.6 + highlight, 0.66 + 0.3 * edge);
 }
 #endif
 
 void main()
 {
-    vec3 n = normalize(vNormal.xyz);
-    vec3 toEye = normalize(eye.xyz - vPosition.xyz);
     float sunny = daylight(sceneryShadow, vShadow.xyz);
 #ifdef SHADOWED
     sunny = min(sunny, daylight(modelShadow, vModelShadow));
 #endif
-    sunny = mix(sunInShade, 1.0, sunny) * mix(sunInShade * 0.4, 1.0, smoothstep(-0.12, 0.72, dot(n, toSun.xyz))) * vShadow.w;
-
-    float highlight = max(dot(n, normalize(toEye + toSun.xyz)), 0.0);
-    highlight *= highlight;
-    highlight *= highlight;
-    highlight *= highlight;
-    highlight *= highlight * vNormal.w * sunny;
-    vec3 lit = vColor.rgb * (vAmbient.rgb + sun.rgb * sunny) + highlight * 0.7;
-
-#ifdef CHARACTER
-    float edge = 1.0 - max(dot(n, toEye), 0.0);
-    edge *= edge;
-    lit += rimLight.rgb * (edge * edge * vShadow.w * (0.3 + 0.2 * n.y)) * (0.5 + vColor.rgb);
-#endif
-    lit = mix(lit, vColor.rgb * 1.1, vPosition.w);
+    Light light = lightOn(Surface(vColor.rgb, normalize(vNormal.xyz), vPosition.xyz, vNormal.w, vPosition.w, vShadow.w));
+    vec3 lit = light.always + light.fromSun * sunny;
 
 #ifdef PATTERNED
     vec4 surface = vec4(mix(lit, vColor.rgb, look.x), vColor.a);
-    float crest = smoothstep(0.62, 0.8, waves((vLocal - vec3(ripple.x, ripple.y, ripple.y)) * ripple.z));
+    float crest = smoothstep(0.62, 0.8, waves((vLocal.xyz - ripple.xyy) * ripple.z));
     surface.rgb = mix(surface.rgb, rippleColor, crest * ripple.w);
     if (look.w > 0.0)
     {
-        surface = ice(edge, highlight);
+        surface = ice(light.edge, light.highlight);
     }
 
-    vec3 shown = mix(sqrt(mix(surface.rgb, vec3(1.0), flash)), fogColor.rgb * (1.0 - look.z), vAmbient.w);
-    result = mix(vec4(shown, mark), vec4(shown, 1.0 - look.z) * surface.a, look.y);
+    vec3 color = shown(surface.rgb, vLocal.w * (1.0 - look.z));
+    result = mix(vec4(color, mark), vec4(color, 1.0 - look.z) * surface.a, look.y);
 #else
-    result = vec4(mix(sqrt(mix(lit, vec3(1.0), flash)), fogColor.rgb, vAmbient.w), mark);
+    result = vec4(shown(lit, vLocal.w), mark);
 #endif
 }

@@ -11,25 +11,66 @@ uniform mat3x4 bones[32];
 uniform mat3x4 bones[1];
 #endif
 
-#ifdef OUTLINE
-uniform vec2 outlineWidth;
-#elif !defined(DEPTH)
 uniform vec4 tint;
 
+// Looking the shadow up a little off the surface keeps a surface from shading itself.
+vec3 inSceneryShadow(vec3 world, vec3 n)
+{
+    return (worldToSceneryShadow * vec4(world + n * fog.z * 1.5, 1.0)).xyz;
+}
+
+#if defined(DEPTH)
+void pass(vec3 world, mat3x4 pose)
+{
+}
+
+#elif defined(OUTLINE)
+uniform vec2 outlineWidth;
+uniform float outlineDepth;
+
+// Set back along the line of sight, the hull shows round limbs but not round every tooth and iris.
+void pass(vec3 world, mat3x4 pose)
+{
+    gl_Position = worldToClip * vec4(world + (world - eye.xyz) * outlineDepth, 1.0);
+    vec2 outwards = (worldToClip * vec4(vec4(hull, 0.0) * pose, 0.0)).xy / outlineWidth;
+    gl_Position.xy += outwards / max(length(outwards), 1e-6) * outlineWidth * gl_Position.w;
+}
+
+#elif defined(COARSE)
+out vec3 vInShade;
+out vec3 vInSun;
+out vec3 vShadow;
+
+void pass(vec3 world, mat3x4 pose)
+{
+    vec3 n = normalize(vec4(normal, 0.0) * pose);
+    vec3 own = color.rgb * tint.rgb;
+    Light light = lightOn(Surface(own * own, n, world, finish.x, finish.y, finish.z));
+    float haze = hazeAt(gl_Position.w);
+    vInShade = shown(light.always, haze);
+    vInSun = shown(light.always + light.fromSun, haze);
+    vShadow = inSceneryShadow(world, n);
+}
+
+#else
 out vec4 vColor;
 out vec4 vNormal;    // w: gloss
-out vec4 vAmbient;   // w: fog
 out vec4 vPosition;  // w: glow
-out vec4 vShadow;    // w: how much of the sun the creases let in
-#ifdef SHADOWED
+out vec4 vShadow;    // w: openness
+out vec4 vLocal;     // w: haze
 out vec3 vModelShadow;
-#endif
-#ifdef PATTERNED
-out vec3 vLocal;
-#endif
 
-const vec3 creaseTint = vec3(0.36, 0.20, 0.34);
-const float mostFog = 0.8;
+void pass(vec3 world, mat3x4 pose)
+{
+    vec3 n = normalize(vec4(normal, 0.0) * pose);
+    vec4 own = color * tint;
+    vColor = vec4(own.rgb * own.rgb, own.a);
+    vNormal = vec4(n, finish.x);
+    vPosition = vec4(world, finish.y);
+    vShadow = vec4(inSceneryShadow(world, n), finish.z);
+    vLocal = vec4(position, hazeAt(gl_Position.w));
+    vModelShadow = (worldToModelShadow * vec4(world + n * fog.w * 2.5, 1.0)).xyz;
+}
 #endif
 
 void main()
@@ -42,28 +83,5 @@ void main()
 #endif
     vec3 world = vec4(position, 1.0) * pose;
     gl_Position = worldToClip * vec4(world, 1.0);
-
-#ifdef OUTLINE
-    vec2 outwards = (worldToClip * vec4(vec4(hull, 0.0) * pose, 0.0)).xy / outlineWidth;
-    gl_Position.xy += outwards / max(length(outwards), 1e-6) * outlineWidth * gl_Position.w;
-#elif !defined(DEPTH)
-    vec3 n = normalize(vec4(normal, 0.0) * pose);
-    vec3 ambient = mix(groundLight.rgb, skyLight.rgb, n.y * 0.5 + 0.5) * mix(creaseTint, vec3(1.0), finish.z);
-    float haze = min(1.0 - exp(-max(gl_Position.w - fog.x, 0.0) * fog.y), mostFog);
-    vec4 own = color * tint;
-
-    vColor = vec4(own.rgb * own.rgb, own.a);
-    vNormal = vec4(n, finish.x);
-    vAmbient = vec4(ambient, haze);
-    vPosition = vec4(world, finish.y);
-
-    // Looking the shadow up a little off the surface keeps a surface from shading itself.
-    vShadow = vec4((worldToSceneryShadow * vec4(world + n * fog.z * 1.5, 1.0)).xyz, 0.4 + 0.6 * finish.z);
-#ifdef SHADOWED
-    vModelShadow = (worldToModelShadow * vec4(world + n * fog.w * 2.5, 1.0)).xyz;
-#endif
-#ifdef PATTERNED
-    vLocal = position;
-#endif
-#endif
+    pass(world, pose);
 }

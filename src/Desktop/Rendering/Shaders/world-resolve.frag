@@ -11,20 +11,15 @@ out vec4 result;
 const vec3 luma = vec3(0.3, 0.59, 0.11);
 const float highestMark = 0.6;
 
-vec4 neighbour(int x, int y)
-{
-    return texelFetch(picture, clamp(ivec2(vPlace / stride) + ivec2(x, y), ivec2(0), ivec2(1.0 / stride - 0.5)), 0);
-}
-
 // Blurs along edges, and inks the pixels next to a nearer model, which has left a lower mark in the alpha channel.
 // A mark of 0 is an effect, which neither takes ink nor gives it.
 vec4 smoothed()
 {
-    vec4 middle = neighbour(0, 0);
-    vec4 left = neighbour(-1, 0);
-    vec4 right = neighbour(1, 0);
-    vec4 below = neighbour(0, -1);
-    vec4 above = neighbour(0, 1);
+    vec4 middle = texture(picture, vPlace);
+    vec4 left = texture(picture, vPlace + stride * vec2(-1.0, 0.0));
+    vec4 right = texture(picture, vPlace + stride * vec2(1.0, 0.0));
+    vec4 below = texture(picture, vPlace + stride * vec2(0.0, -1.0));
+    vec4 above = texture(picture, vPlace + stride * vec2(0.0, 1.0));
     vec4 lumas = luma * mat4x3(left.rgb, right.rgb, below.rgb, above.rgb);
     vec2 slope = abs(vec2(lumas.x - lumas.y, lumas.z - lumas.w));
     vec3 along = mix(left.rgb + right.rgb, below.rgb + above.rgb, slope.x / (slope.x + slope.y + 1e-4)) * 0.5;

@@ -26,8 +26,11 @@ internal sealed class MeshBuffers(GL gl) : IDisposable
         return shapes.Mesh;
     }
 
+    /// <summary>Gives the bound mesh its own indices back after it was drawn with others.</summary>
+    public void RestoreIndices(ShapeSet shapes) => gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, uploads[shapes].Indices);
+
     public unsafe void Draw(IndexRange range) =>
-        gl.DrawElements(PrimitiveType.Triangles, (uint)range.Count, DrawElementsType.UnsignedInt, (void*)(range.First * sizeof(int)));
+        gl.DrawElements(GLEnum.Triangles, (uint)range.Count, GLEnum.UnsignedInt, (void*)(range.First * sizeof(int)));
 
     public void FreeIdle()
     {

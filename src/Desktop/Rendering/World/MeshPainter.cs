@@ -11,70 +11,67 @@ internal sealed class MeshPainter(GL gl) : IDisposable
     public const float NoMark = 1;
 
     private const int ShadowLevel = 1;
+    private const int FirstCoarseLevel = 2;
 
-    /// <summary>Scenery keeps its finest level this far at full detail, and loses one each time the distance grows by the step.</summary>
-    private const float FinestSceneryUpTo = 14;
-
-    private const float SceneryLevelStep = 2.5f;
+    /// <summary>How many of its own widths an outline lies behind the surface.</summary>
+    private const float OutlineSetBack = 5;
 
     private readonly MeshBuffers buffers = new(gl);
+    private readonly FacingTriangles facing = new(gl);
     private readonly MeshPrograms programs = new(gl);
     private readonly Matrix4x4[] pose = new Matrix4x4[Model.MostBones];
     private readonly Vector4[] poseColumns = new Vector4[Model.MostBones * 3];
-    private readonly List<(float Distance, MeshChunk Chunk)> chunks = [];
 
     /// <summary>How many triangles have been drawn since this was last set to 0.</summary>
     public int Triangles { get; set; }
 
     public void Draw(Scenery scenery, View view, float detail)
     {
-        WorldProgram program = programs.Use(view.Look.ModelShadows ? MeshFeatures.Shadowed : MeshFeatures.None);
+        WorldProgram program = programs.Use(view.Look.ModelShadows ? MeshFeatures.Shadowed : MeshFeatures.Coarse);
         SetSurface(program, Vector4.One, flash: 0, NoMark);
-        Mesh mesh = Place(program, scenery);
-
-        chunks.Clear();
-        Vector3 eye = scenery.Node.ToLocalPoint(view.Point.Position);
-        foreach (MeshChunk chunk in mesh.Chunks)
+        Place(program, scenery);
+        foreach ((MeshChunk chunk, IndexRange range) in facing.Bind(scenery, view.Point.Position, detail))
         {
             if (view.Shows(chunk.Bounds, pose[0]))
             {
-                chunks.Add((chunk.Bounds.DistanceTo(eye), chunk));
+                Draw(range);
             }
         }
 
-        // By their far sides, so that the ground and the hills come last and are mostly hidden by then.
-        chunks.Sort(static (a, b) => (a.Distance + a.Chunk.Bounds.Radius).CompareTo(b.Distance + b.Chunk.Bounds.Radius));
-        foreach ((float distance, MeshChunk chunk) in chunks)
-        {
-            Draw(chunk, SceneryLevel(distance, detail));
-        }
+        buffers.RestoreIndices(scenery.Shapes);
     }
 
-    /// <summary>Draws a model in a material, its own or its overlay, leaving a mark in the alpha channel where it is solid.</summary>
+    /// <summary>
+    /// Draws a model in a material, its own or its overlay, leaving a mark in the alpha channel where it is solid.
+    /// </summary>
     public void Draw(in SeenModel seen, Material? material, View view, float mark)
     {
         Model model = seen.Model;
         bool isBlended = model.IsBlended || material is { IsBlended: true };
+        bool isPatterned = isBlended || material != null;
+        bool isCoarse = !view.Look.ModelShadows && !isPatterned && seen.Level >= FirstCoarseLevel;
         MeshFeatures features = MeshFeatures.Character | SkinningOf(model)
+            | (isCoarse ? MeshFeatures.Coarse : MeshFeatures.None)
             | (view.Look.ModelShadows ? MeshFeatures.Shadowed : MeshFeatures.None)
-            | (isBlended || material != null ? MeshFeatures.Patterned : MeshFeatures.None);
+            | (isPatterned ? MeshFeatures.Patterned : MeshFeatures.None);
         WorldProgram program = programs.Use(features);
         SetSurface(program, model.Tint.ToVector4() * (material?.Color ?? Color.White).ToVector4(), model.Flash, mark);
-        if (isBlended || material != null)
+        if (isPatterned)
         {
             SetPattern(program, material, isBlended);
         }
 
-        Draw(Place(program, model).Chunks[0], seen.Level);
+        Draw(Place(program, model).Chunks[0].Levels[seen.Level]);
     }
 
     /// <summary>Draws the inside of a slightly larger copy of a model; the width is in clip space.</summary>
-    public void DrawOutline(in SeenModel seen, Vector2 width)
+    public void DrawOutline(in SeenModel seen, Vector2 width, View view)
     {
         WorldProgram program = programs.Use(MeshFeatures.Outline | SkinningOf(seen.Model));
         program.Set("outlineWidth", width);
+        program.Set("outlineDepth", width.Y * view.Point.Spread.Y * OutlineSetBack);
         gl.CullFace(TriangleFace.Front);
-        Draw(Place(program, seen.Model).Chunks[0], seen.Level);
+        Draw(Place(program, seen.Model).Chunks[0].Levels[seen.Level]);
         gl.CullFace(TriangleFace.Back);
     }
 
@@ -84,28 +81,27 @@ internal sealed class MeshPainter(GL gl) : IDisposable
         Vector3 eye = scenery.Node.ToLocalPoint(view.Point.Position);
         foreach (MeshChunk chunk in Place(programs.Use(MeshFeatures.Depth), scenery).Chunks)
         {
-            Draw(chunk, SceneryLevel(chunk.Bounds.DistanceTo(eye), view.Look.Detail));
+            Draw(FacingTriangles.RangeOf(chunk, eye, view.Look.Detail));
         }
     }
 
     public void DrawShadow(in SeenModel seen)
     {
         WorldProgram program = programs.Use(MeshFeatures.Depth | SkinningOf(seen.Model));
-        Draw(Place(program, seen.Model).Chunks[0], Math.Max(seen.Level, ShadowLevel));
+        Draw(Place(program, seen.Model).Chunks[0].Levels[Math.Max(seen.Level, ShadowLevel)]);
     }
 
-    public void FreeIdle() => buffers.FreeIdle();
+    public void FreeIdle()
+    {
+        buffers.FreeIdle();
+        facing.FreeStopped();
+    }
 
     public void Dispose()
     {
         buffers.Dispose();
+        facing.Dispose();
         programs.Dispose();
-    }
-
-    private static int SceneryLevel(float distance, float detail)
-    {
-        float steps = MathF.Log(MathF.Max(distance, 1) / (FinestSceneryUpTo * detail), SceneryLevelStep);
-        return (int)Math.Clamp(MathF.Ceiling(steps), 0, Mesh.LevelCount - 1);
     }
 
     private static MeshFeatures SkinningOf(Model model) => model.IsSkinned ? MeshFeatures.Skinned : MeshFeatures.None;
@@ -127,7 +123,8 @@ internal sealed class MeshPainter(GL gl) : IDisposable
             shading == Shading.Ice ? 1 : 0));
 
         Vector4 crests = material?.Ripples.ToVector4() ?? default;
-        program.Set("ripple", material == null ? default : new Vector4(material.Scroll * Clock.Time, material.RippleDensity, crests.W));
+        Vector2 offset = (material?.Scroll ?? default) * Clock.Time;
+        program.Set("ripple", new Vector4(offset, material?.RippleDensity ?? 0, crests.W));
         program.Set("rippleColor", (crests * crests).AsVector3());
         program.Set("melt", material?.Melt ?? 0);
     }
@@ -159,9 +156,9 @@ internal sealed class MeshPainter(GL gl) : IDisposable
         gl.FrontFace(pose[0].GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
     }
 
-    private void Draw(MeshChunk chunk, int level)
+    private void Draw(IndexRange range)
     {
-        Triangles += chunk.Levels[level].Count / 3;
-        buffers.Draw(chunk.Levels[level]);
+        Triangles += range.Count / 3;
+        buffers.Draw(range);
     }
 }

@@ -13,9 +13,14 @@ internal enum MeshFeatures
     Shadowed = 8,
     Outline = 16,
     Depth = 32,
+
+    /// <summary>Lit at its vertices, not in each pixel.</summary>
+    Coarse = 64,
 }
 
-/// <summary>The variants of the mesh shaders, each compiled when first used. A software rasteriser pays for every branch.</summary>
+/// <summary>
+/// The variants of the mesh shaders, each compiled when first used. A software rasteriser pays for every branch.
+/// </summary>
 internal sealed class MeshPrograms(GL gl) : IDisposable
 {
     private readonly Dictionary<MeshFeatures, WorldProgram> programs = [];
@@ -42,8 +47,9 @@ internal sealed class MeshPrograms(GL gl) : IDisposable
     private WorldProgram Compile(MeshFeatures features)
     {
         bool isFlat = (features & (MeshFeatures.Outline | MeshFeatures.Depth)) != 0;
+        string lit = features.HasFlag(MeshFeatures.Coarse) ? "world-coarse.frag" : "world-mesh.frag";
         IEnumerable<string> switches = features.ToString().ToUpperInvariant().Split(", ");
-        var program = new WorldProgram(gl, "world-mesh.vert", isFlat ? "world-ink.frag" : "world-mesh.frag", switches);
+        var program = new WorldProgram(gl, "world-mesh.vert", isFlat ? "world-ink.frag" : lit, switches);
         program.Use();
         program.Set("sceneryShadow", Shadows.SceneryUnit);
         program.Set("modelShadow", Shadows.ModelUnit);

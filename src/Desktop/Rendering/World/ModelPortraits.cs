@@ -8,7 +8,7 @@ namespace Grelmoth.Desktop.Rendering.World;
 public sealed class ModelPortraits(WorldRenderer renderer) : ISpriteSource
 {
     /// <summary>Raise this with any change to the shaders, so that cached pictures are taken anew.</summary>
-    private const int LookVersion = 1;
+    private const int LookVersion = 2;
 
     public byte[]? Render(Sprite sprite, int width, int height)
     {

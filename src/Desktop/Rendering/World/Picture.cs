@@ -33,6 +33,15 @@ internal sealed class Picture(GL gl) : IDisposable
     /// <summary>Makes it the texture that shaders read.</summary>
     public void Bind() => gl.BindTexture(TextureTarget.Texture2D, texture);
 
+    /// <summary>Binds it and chooses whether reads blend its pixels; a software rasteriser pays dearly for that.</summary>
+    public void Bind(bool blended)
+    {
+        Bind();
+        int filter = (int)(blended ? GLEnum.Linear : GLEnum.Nearest);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, filter);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, filter);
+    }
+
     public void Dispose()
     {
         gl.DeleteFramebuffer(Framebuffer);
@@ -43,10 +52,8 @@ internal sealed class Picture(GL gl) : IDisposable
     private unsafe void Allocate()
     {
         const TextureTarget Flat = TextureTarget.Texture2D;
-        Bind();
-        gl.TexImage2D(Flat, 0, InternalFormat.Rgba8, (uint)Width, (uint)Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
-        gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
-        gl.TexParameter(Flat, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
+        Bind(blended: true);
+        gl.TexImage2D(Flat, 0, InternalFormat.Rgba8, (uint)Width, (uint)Height, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
         gl.TexParameter(Flat, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
         gl.TexParameter(Flat, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
         gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, Flat, texture, 0);

@@ -78,11 +78,11 @@ internal sealed class ScreenPasses : IDisposable
         blur.Dispose();
     }
 
-    private static void Read(WorldProgram program, Picture picture, Vector2 stride)
+    private void Read(WorldProgram program, Picture picture, Vector2 stride)
     {
         program.Use();
         program.Set("stride", stride);
-        picture.Bind();
+        picture.Bind(blended: program != smooth);
     }
 
     private void PaintClouds()

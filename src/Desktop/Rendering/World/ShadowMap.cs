@@ -13,7 +13,8 @@ internal sealed class ShadowMap : IDisposable
     private const float SlopeBias = 1.5f;
     private const float ConstantBias = 64;
 
-    private static readonly Matrix4x4 ClipToTexture = Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
+    private static readonly Matrix4x4 ClipToTexture =
+        Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
 
     private readonly GL gl;
     private readonly uint texture;
@@ -27,7 +28,7 @@ internal sealed class ShadowMap : IDisposable
         Unit = unit;
         texture = gl.GenTexture();
         gl.BindTexture(Flat, texture);
-        gl.TexImage2D(Flat, 0, InternalFormat.DepthComponent32f, Size, Size, 0, PixelFormat.DepthComponent, PixelType.Float, null);
+        gl.TexImage2D(Flat, 0, InternalFormat.DepthComponent32f, Size, Size, 0, GLEnum.DepthComponent, GLEnum.Float, null);
         gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
         gl.TexParameter(Flat, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
         gl.TexParameter(Flat, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);

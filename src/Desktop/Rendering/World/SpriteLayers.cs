@@ -41,7 +41,8 @@ internal sealed class SpriteLayers(GL gl) : IDisposable
         for (int level = 0; level < MipLevels; level++)
         {
             uint size = (uint)Size >> level;
-            gl.TexImage3D(Target, level, InternalFormat.Rgba8, size, size, (uint)layers, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
+            gl.TexImage3D(
+                Target, level, InternalFormat.Rgba8, size, size, (uint)layers, 0, GLEnum.Rgba, GLEnum.UnsignedByte, null);
         }
 
         gl.TexParameter(Target, TextureParameterName.TextureMaxLevel, MipLevels - 1);
@@ -59,6 +60,7 @@ internal sealed class SpriteLayers(GL gl) : IDisposable
         canvas.Clear();
         canvas.Scale(size / sprite.Size.X, size / sprite.Size.Y);
         sprite.Paint(canvas);
-        gl.TexSubImage3D<byte>(Target, level, 0, 0, layer, (uint)size, (uint)size, 1, GLEnum.Rgba, GLEnum.UnsignedByte, bitmap.GetPixelSpan());
+        gl.TexSubImage3D<byte>(
+            Target, level, 0, 0, layer, (uint)size, (uint)size, 1, GLEnum.Rgba, GLEnum.UnsignedByte, bitmap.GetPixelSpan());
     }
 }

@@ -38,8 +38,10 @@ internal sealed class View
     /// <summary>The share of a scene's fog that stays when the camera's fog is off; without any, streets look flat.</summary>
     private const float Haze = 0.7f;
 
-    /// <summary>A model keeps its finest level down to this share of the view's height, and loses one with each halving.</summary>
-    private const float FinestDownTo = 0.2f;
+    /// <summary>
+    /// A model keeps its finest level down to this share of the view's height, and loses one with each halving.
+    /// </summary>
+    private const float FinestDownTo = 0.3f;
 
     /// <summary>Limbs swing out of the bind pose's bounds.</summary>
     private const float PoseMargin = 1.25f;
@@ -77,7 +79,9 @@ internal sealed class View
     /// <summary>Fills it with what a camera sees.</summary>
     public void Gather(Camera camera, float aspect)
     {
-        Begin(camera.Perspective with { Aspect = aspect }, Look.Current, isCutOut: camera.OverlayOrder != null);
+        bool isOverlay = camera.OverlayOrder != null;
+        Look look = isOverlay ? Look.Current with { Supersampling = Look.Best.Supersampling } : Look.Current;
+        Begin(camera.Perspective with { Aspect = aspect }, look, isCutOut: isOverlay);
         IReadOnlyList<Drawable> all = Drawable.Running;
         for (int i = 0; i < all.Count && !IsCutOut; i++)
         {
@@ -126,7 +130,8 @@ internal sealed class View
         {
             Vector3 corner = Vector3.Transform(box.Corner(i), toView);
             Vector2 edge = spread * corner.Z;
-            leastBeyond = Vector4.Min(leastBeyond, new(corner.X - edge.X, -corner.X - edge.X, corner.Y - edge.Y, -corner.Y - edge.Y));
+            var beyond = new Vector4(corner.X - edge.X, -corner.X - edge.X, corner.Y - edge.Y, -corner.Y - edge.Y);
+            leastBeyond = Vector4.Min(leastBeyond, beyond);
         }
 
         return Vector4.LessThanAll(leastBeyond, Vector4.Zero);

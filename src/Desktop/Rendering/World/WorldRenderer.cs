@@ -51,7 +51,7 @@ public sealed class WorldRenderer : IDisposable
     public int Triangles => meshes.Triangles;
 
     /// <summary>Whether a last pass smooths and inks the edges, in place of supersampling and outline hulls.</summary>
-    private bool InksAfterwards => view.Look.Supersampling == 1 && !view.IsCutOut;
+    private bool InksAfterwards => view.Look.Supersampling == 1;
 
     /// <summary>Draws a camera's view into part of a framebuffer; an overlay camera's is laid over what is there.</summary>
     public void Draw(Camera camera, uint framebuffer, Viewport viewport)
@@ -110,7 +110,7 @@ public sealed class WorldRenderer : IDisposable
 
         picture.Begin(width * view.Look.Supersampling, height * view.Look.Supersampling);
         gl.ClearColor(0, 0, 0, 0);
-        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        gl.Clear(ClearBufferMask.DepthBufferBit | (view.IsCutOut ? ClearBufferMask.ColorBufferBit : 0));
 
         Vector2 outline = new Vector2(2 * outlinePixels) / new Vector2(width, height);
         DrawSolid(view.FirstPerson, outline);
@@ -146,7 +146,8 @@ public sealed class WorldRenderer : IDisposable
         bool isWorld = tier == view.World;
         Perspective point = view.Point;
         gl.DepthRange(isWorld ? FirstPersonDepths : 0, isWorld ? 1 : FirstPersonDepths);
-        uniforms.Upload((isWorld && !view.IsCutOut ? point with { Near = MathF.Max(point.Near, NearestWorld) } : point).WorldToClip);
+        float near = isWorld && !view.IsCutOut ? MathF.Max(point.Near, NearestWorld) : point.Near;
+        uniforms.Upload((point with { Near = near }).WorldToClip);
     }
 
     private void DrawSolid(Tier tier, Vector2 outlineWidth)
@@ -159,7 +160,7 @@ public sealed class WorldRenderer : IDisposable
             meshes.Draw(seen, seen.Model.Material, view, mark);
             if (isOutlined && !InksAfterwards)
             {
-                meshes.DrawOutline(seen, outlineWidth);
+                meshes.DrawOutline(seen, outlineWidth, view);
             }
         }
     }

@@ -32,7 +32,8 @@ internal sealed class Tube(Vector4[] spine) : Form
                 for (int side = 0; side < sides; side++)
                 {
                     (float sin, float cos) = float.SinCosPi(2f * side / sides);
-                    Vector3 normal = (((across * cos) + (Vector3.Cross(direction, across) * sin)) * outward) + (direction * forward);
+                    Vector3 spoke = (across * cos) + (Vector3.Cross(direction, across) * sin);
+                    Vector3 normal = (spoke * outward) + (direction * forward);
                     patch.Add(line[i].AsVector3() + (normal * line[i].W), normal);
                 }
             }

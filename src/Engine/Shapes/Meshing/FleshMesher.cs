@@ -6,6 +6,7 @@ namespace Grelmoth.Engine.Shapes.Meshing;
 internal sealed class FleshMesher
 {
     private const int MostCellsAcross = 200;
+    private const float OcclusionStrength = 1.15f;
 
     private readonly Vertex[] vertices;
     private readonly Simplifier simplifier;
@@ -35,7 +36,7 @@ internal sealed class FleshMesher
             Normal = Bytes.FromDirection(normal),
             Hull = Bytes.FromDirection(normal),
             Color = Bytes.FromFractions(color),
-            Finish = Bytes.FromFractions(new Vector4(finish, surroundings.Openness(position, normal), 0)),
+            Finish = Bytes.FromFractions(new Vector4(finish, surroundings.Openness(position, normal, OcclusionStrength), 0)),
             Bones = new Bytes((byte)first, (byte)second, (byte)(share * 255), 0),
         };
     }

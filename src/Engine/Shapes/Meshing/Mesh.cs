@@ -10,7 +10,7 @@ public sealed record MeshChunk(Bounds Bounds, IndexRange[] Levels);
 public sealed record Mesh(Vertex[] Vertices, int[] Indices, MeshChunk[] Chunks)
 {
     /// <summary>How many levels of detail every chunk has.</summary>
-    public const int LevelCount = 4;
+    public const int LevelCount = 5;
 
     /// <summary>The triangles of all chunks at one level of detail.</summary>
     public int TriangleCount(int level) => Chunks.Sum(chunk => chunk.Levels[level].Count) / 3;

@@ -7,8 +7,8 @@ internal static class ModelMesher
 {
     private const int CellsAcross = 90;
     private const int LeastCellsAcrossLump = 20;
-    private const float OcclusionStrength = 1.25f;
     private const float Coarsening = 1.2f;
+    private const float TolerancesAnEdge = 150;
     private const int MostAttempts = 12;
 
     /// <summary>The reach of occlusion, as a share of the model's longest side.</summary>
@@ -16,16 +16,17 @@ internal static class ModelMesher
 
     /// <summary>Each level's tolerance, as a share of the model's longest side, and its most triangles.</summary>
     private static readonly (float Tolerance, int Budget)[] Levels =
-        [(0.0004f, 20000), (0.001f, 8000), (0.0022f, 4000), (0.0045f, 2000)];
+        [(0.0004f, 20000), (0.001f, 8000), (0.0022f, 4000), (0.0045f, 2000), (0.007f, 1100)];
 
     public static Mesh Mesh(ShapeSet set)
     {
         float size = set.Bounds.LongestSide;
         Shape[] rigid = [.. set.Shapes.Where(shape => shape.Style.Role == ShapeRole.Rigid)];
         List<FleshField> lumps = FleshField.Lumps(set.Shapes);
-        var surroundings = new Surroundings(rigid, lumps, size * OcclusionReach, OcclusionStrength);
+        var surroundings = new Surroundings(rigid, lumps, size * OcclusionReach);
         var rigidMesher = new RigidMesher(surroundings, standsOnGround: false);
-        FleshMesher[] flesh = [.. lumps.AsParallel().AsOrdered().Select(lump => new FleshMesher(lump, surroundings, CellOf(lump)))];
+        FleshMesher[] flesh =
+            [.. lumps.AsParallel().AsOrdered().Select(lump => new FleshMesher(lump, surroundings, CellOf(lump)))];
 
         var levels = new List<Piece[]>();
         float tolerance = 0;
@@ -49,10 +50,14 @@ internal static class ModelMesher
 
         float CellOf(FleshField lump) => MathF.Min(size / CellsAcross, lump.Bounds.LongestSide / LeastCellsAcrossLump);
 
-        Piece[] MeshAll() =>
-        [
-            .. flesh.Select(lump => lump.Mesh(tolerance)),
-            .. rigid.AsParallel().AsOrdered().Select(shape => rigidMesher.Mesh(shape, new Fineness(tolerance, float.MaxValue))),
-        ];
+        Piece[] MeshAll()
+        {
+            var fineness = new Fineness(tolerance, tolerance * TolerancesAnEdge);
+            return
+            [
+                .. flesh.Select(lump => lump.Mesh(tolerance)),
+                .. rigid.AsParallel().AsOrdered().Select(shape => rigidMesher.Mesh(shape, fineness)),
+            ];
+        }
     }
 }

@@ -10,6 +10,9 @@ internal sealed class RigidMesher(Surroundings surroundings, bool standsOnGround
 
     private const float GroundMargin = 0.02f;
 
+    /// <summary>Weaker than on flesh, since a dark vertex smears along the whole of a long edge.</summary>
+    private const float OcclusionStrength = 0.65f;
+
     public Piece Mesh(Shape shape, Fineness fineness)
     {
         if (shape.Prominence < fineness.Tolerance * LeastProminence && !shape.Style.Keep)
@@ -30,7 +33,8 @@ internal sealed class RigidMesher(Surroundings surroundings, bool standsOnGround
         foreach (int index in piece.Indices.Distinct())
         {
             ref Vertex vertex = ref piece.Vertices[index];
-            vertex.Finish.Z = (byte)(255 * surroundings.Openness(vertex.Position, vertex.Normal.ToDirection()));
+            float openness = surroundings.Openness(vertex.Position, vertex.Normal.ToDirection(), OcclusionStrength);
+            vertex.Finish.Z = (byte)(255 * openness);
         }
     }
 

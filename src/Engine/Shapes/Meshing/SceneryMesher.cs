@@ -7,20 +7,19 @@ internal static class SceneryMesher
 {
     private const float ChunkSize = 6;
     private const float OcclusionReach = 0.7f;
-    private const float OcclusionStrength = 0.75f;
     private const int CellsAcrossLump = 22;
 
     /// <summary>On anything larger, vertices lie so far apart that one in a crease would darken a whole field.</summary>
     private const float LargestShaded = 20;
 
     private static readonly Fineness[] Levels =
-        [new(0.006f, 1.2f), new(0.016f, 2.5f), new(0.04f, 6), new(0.1f, float.MaxValue)];
+        [new(0.006f, 1.2f), new(0.016f, 2.5f), new(0.04f, 6), new(0.1f, 12), new(0.2f, float.MaxValue)];
 
     public static Mesh Mesh(ShapeSet set)
     {
         Shape[] rigid = [.. set.Shapes.Where(shape => shape.Style.Role == ShapeRole.Rigid)];
         List<FleshField> lumps = FleshField.Lumps(set.Shapes);
-        var surroundings = new Surroundings(rigid, lumps, OcclusionReach, OcclusionStrength);
+        var surroundings = new Surroundings(rigid, lumps, OcclusionReach);
         var rigidMesher = new RigidMesher(surroundings, standsOnGround: true);
         (Bounds Bounds, Piece[] Levels)[] parts =
         [

@@ -7,15 +7,13 @@ internal sealed class Surroundings
     private const int MostCells = 64;
 
     private readonly float reach;
-    private readonly float strength;
     private readonly Bounds bounds;
     private readonly Vector3 cell;
     private readonly Dictionary<(int, int, int), List<Solid>> grid = [];
 
-    public Surroundings(IEnumerable<Shape> rigid, IEnumerable<FleshField> flesh, float reach, float strength)
+    public Surroundings(IEnumerable<Shape> rigid, IEnumerable<FleshField> flesh, float reach)
     {
         this.reach = reach;
-        this.strength = strength;
         List<Solid> solids =
         [
             .. rigid.Where(shape => shape.Style.Color.W >= 1).Select(shape => new Solid(shape.Bounds, shape, null)),
@@ -27,7 +25,7 @@ internal sealed class Surroundings
     }
 
     /// <summary>1 in the open, falling towards 0 in a crease.</summary>
-    public float Openness(Vector3 point, Vector3 normal)
+    public float Openness(Vector3 point, Vector3 normal, float strength)
     {
         float shut = 0;
         for (int sample = 1; sample <= Samples; sample++)
@@ -46,7 +44,7 @@ internal sealed class Surroundings
         foreach (Solid solid in grid.GetValueOrDefault(CellOf(middle)) ?? [])
         {
             bool mayBury = solid.Shape is { } shape
-                ? shape != owner && shape.Form.IsConvex && shape.Style.Bone == owner.Style.Bone && shape.Prominence > owner.Prominence
+                ? shape.Form.IsConvex && shape.Style.Bone == owner.Style.Bone && shape.Prominence > owner.Prominence
                 : solid.Bounds.DistanceTo(middle) == 0 && solid.Flesh!.BonesAt(middle).First == owner.Style.Bone;
             if (mayBury && Holds(solid, middle) && Holds(solid, a) && Holds(solid, b) && Holds(solid, c))
             {

@@ -4,7 +4,6 @@ namespace sarkol;
 public class ShowGunModel : Singleton<ShowGunModel>
 {
     private const float angle_time_ = 10;
-    private const int StageLayer = 9;
     private const string CloneSuffix = "(Clone)";
 
     private int curgun_id_;
@@ -12,6 +11,8 @@ public class ShowGunModel : Singleton<ShowGunModel>
     private Node light_ = null!;
     private Node model_root_ = null!;
     private Node? model_obj_;
+
+    private static int StageLayer => LayerNames.IndexOf("GunModel");
 
     public void Create(Camera ModelCamera)
     {

@@ -59,6 +59,7 @@ public sealed class StartUpSequence
     private void StartResources()
     {
         watch_.Start();
+        LogSystem.logger = new EngineLogger();
         if (DynamicConfig.instance.isDeleteAll)
         {
             Preferences.DeleteAll();
@@ -79,7 +80,6 @@ public sealed class StartUpSequence
 
     private void ParseTables()
     {
-        LogSystem.logger = new EngineLogger();
         host_.Add<InputListener>();
         host_.Add<FpsDrawer>().recorder = Game.fpsRecorder;
         Game.fpsRecorder.Start();
