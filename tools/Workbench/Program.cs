@@ -3,14 +3,18 @@ using Grelmoth.Desktop;
 using Grelmoth.Workbench;
 using Grelmoth.Workbench.Bots;
 using Grelmoth.Workbench.Checks;
+using Grelmoth.Workbench.Monkeys;
 using Grelmoth.Workbench.Shots;
+using Grelmoth.Workbench.Tables;
 
 var workbench = new RootCommand("Checks, plays, pictures and measures Grelmoth.")
 {
     CheckCommand.Create(),
     PlayCommand.Create(),
+    MonkeyCommand.Create(),
     ShotsCommand.Create(),
     SoundsCommand.Create(),
+    TablesCommand.Create(),
 };
 
 try

@@ -9,7 +9,8 @@ internal sealed class Sheet
 
     public Sheet(string layout)
     {
-        Prefab prefab = AssetLibrary.Load<Prefab>(Folder, layout) ?? throw new InvalidOperationException($"{Folder}/{layout} is missing.");
+        Prefab prefab = AssetLibrary.Load<Prefab>(Folder, layout)
+            ?? throw new InvalidOperationException($"{Folder}/{layout} is missing.");
         root = prefab.Instantiate();
         root.KeepAcrossScenes();
     }

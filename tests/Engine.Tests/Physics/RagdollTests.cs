@@ -130,6 +130,31 @@ public class RagdollTests : PhysicsTest
     }
 
     [Fact]
+    public void AFallOverridesTheAnimationAndAGetUpStateLeadsBackIntoIt()
+    {
+        WriteContent("Clips/Idle.xml", """<Clip loop="true"><Move node="Hips" by="0 0.5 0"/></Clip>""");
+        WriteContent("Clips/GetUp.xml", """<Clip><Turn node="Chest" by="60 0 0"/></Clip>""");
+        WriteContent("Graph.xml", """
+            <AnimatorGraph folder="Clips"><State name="Idle"/><State name="GetUp" next="Idle"/></AnimatorGraph>
+            """);
+        var dummy = new Dummy(Build(Dummy.Xml.Replace("<NavAgent/>", """<Animator graph="Graph"/>""")));
+        Step();
+        Assert.Equal(1.22f, dummy.Pelvis.Position.Y, 0.001f);
+
+        dummy.Ragdoll.IsLimp = true;
+        RunFor(3);
+        Assert.True(dummy.Pelvis.Position.Y < 0.6f);
+
+        dummy.Ragdoll.IsLimp = false;
+        RunFor(0.7f);
+        Assert.Equal(60, dummy.Muscles[1].Bone.LocalEulerAngles.X, 0.1f);
+
+        RunFor(1);
+        Assert.Equal(1.22f, dummy.Pelvis.Position.Y, 0.001f);
+        Assert.Equal(1, dummy.Regains);
+    }
+
+    [Fact]
     public void KneesAndElbowsBendOnlyTheirOwnWay()
     {
         List<Dummy> crowd = BlastACrowd();

@@ -38,23 +38,12 @@ internal static class PlayCommand
     {
         var watch = Stopwatch.StartNew();
         List<Attempt> attempts = [];
-        int stalls = 0;
-        try
+        int stalls = Summary.CountStalls(() =>
         {
             session.StartAtHome();
             Play(bot, to ?? GlobalConfig.MAX_LEVEL, attempts);
-        }
-        catch (TimeoutException stall)
-        {
-            stalls++;
-            Console.Error.WriteLine($"stall: {stall.Message}");
-        }
-
+        });
         session.Quit();
-        foreach (IGrouping<string, string> error in session.Errors.GroupBy(text => text))
-        {
-            Console.Error.WriteLine($"error ({error.Count()}x): {error.Key}");
-        }
 
         int reached = Reached(attempts);
         var figures = new
@@ -62,7 +51,7 @@ internal static class PlayCommand
             reached,
             attempts = attempts.Count,
             worstAttempts = attempts.CountBy(attempt => attempt.Level).Select(level => level.Value).DefaultIfEmpty(0).Max(),
-            errors = session.Errors.Count,
+            errors = Summary.ListErrors(session),
             stalls,
             gameSeconds = Math.Round(Clock.RealTime),
             wallSeconds = Math.Round(watch.Elapsed.TotalSeconds, 1),

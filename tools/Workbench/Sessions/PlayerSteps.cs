@@ -106,6 +106,13 @@ public static class PlayerSteps
         session.RunFor(0.5f);
     }
 
+    /// <summary>Gives up the battle from its pause window.</summary>
+    public static void LeaveBattle(this Session session)
+    {
+        session.Tap(UISystem.battleui, "Left/ReturnBtn");
+        session.Tap(UISystem.targetui, "ExitPanel/Panel/details/Quit");
+    }
+
     /// <summary>Presses whatever the novice guide highlights until it is satisfied; false when no guide is up.</summary>
     public static bool FollowGuide(this Session session)
     {

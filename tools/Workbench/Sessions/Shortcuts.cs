@@ -15,6 +15,15 @@ public static class Shortcuts
         session.WaitForHome();
     }
 
+    /// <summary>Starts the game at the level of a guide, with only the guides of earlier levels passed.</summary>
+    public static void StartAtGuide(this Session session, EnumNoviceGuideID guide)
+    {
+        session.StartGame();
+        session.RunUntil(Archive.Instance.IsLoaded);
+        Archive.Instance.level = ConfigManager.guide_config.Require((int)guide).OpenLevel;
+        session.RunUntil(() => Stage.Find("Canvas/LoadingUI") is null, what: "the start-up to end");
+    }
+
     /// <summary>Owns a gun at a level and holds it as the main gun.</summary>
     public static void GiveGun(int id, int level = 1)
     {

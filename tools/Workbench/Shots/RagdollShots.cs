@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Grelmoth.Workbench.Shots;
 
-/// <summary>Every monster with a ragdoll, a row each: walking, flinching, knocked down, getting up, shot dead, blown up.</summary>
+/// <summary>Each monster with a ragdoll: rows of it walking, flinching, knocked down, getting up, shot dead, blown up.</summary>
 internal sealed class RagdollShots : IShotList
 {
     public IEnumerable<Shot> List() => Exhibits.WithRoot("Node", "Include")

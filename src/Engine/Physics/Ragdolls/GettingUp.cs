@@ -1,6 +1,6 @@
 namespace Grelmoth.Engine.Physics;
 
-/// <summary>Leads a lying skeleton back into its animation, through a crouch or through the animator's own state for it.</summary>
+/// <summary>Leads a lying skeleton back into its animation, through a crouch or the animator's own state for it.</summary>
 internal sealed class GettingUp
 {
     private const string AnimatorState = "GetUp";

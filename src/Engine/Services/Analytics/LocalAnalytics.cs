@@ -11,7 +11,8 @@ public sealed class LocalAnalytics : IEventAnalytics, IUsageAnalytics, IAttribut
 
     void IEventAnalytics.Send(string name, string? label) => Write($"event {name} {label}".TrimEnd());
 
-    void IEventAnalytics.Send(string name, IReadOnlyDictionary<string, string> attributes) => Write($"event {name} {Join(attributes)}");
+    void IEventAnalytics.Send(string name, IReadOnlyDictionary<string, string> attributes) =>
+        Write($"event {name} {Join(attributes)}");
 
     void IEventAnalytics.ReportLevel(string level, LevelOutcome outcome) => Write($"level {level} {outcome}");
 
@@ -25,7 +26,8 @@ public sealed class LocalAnalytics : IEventAnalytics, IUsageAnalytics, IAttribut
 
     void IAttribution.Start(string key, AttributionOptions options) => Write($"attribution started for {options.AppId}");
 
-    void IAttribution.Send(string name, IReadOnlyDictionary<string, string> values) => Write($"attribution {name} {Join(values)}");
+    void IAttribution.Send(string name, IReadOnlyDictionary<string, string> values) =>
+        Write($"attribution {name} {Join(values)}");
 
     private static string Join(IReadOnlyDictionary<string, string> values) =>
         string.Join(' ', values.Select(pair => $"{pair.Key}={pair.Value}"));

@@ -8,6 +8,9 @@ internal sealed class RigidMesher(Surroundings surroundings, bool standsOnGround
     /// <summary>A shape less than this many tolerances across is dropped.</summary>
     private const float LeastProminence = 2.5f;
 
+    /// <summary>Eyes are what a player looks at, so kept shapes stay rounder than the rest.</summary>
+    private const float KeptTolerance = 0.45f;
+
     private const float GroundMargin = 0.02f;
 
     /// <summary>Weaker than on flesh, since a dark vertex smears along the whole of a long edge.</summary>
@@ -21,7 +24,8 @@ internal sealed class RigidMesher(Surroundings surroundings, bool standsOnGround
         }
 
         var patch = new Patch();
-        shape.Form.Tessellate(patch, new Fineness(fineness.Tolerance / shape.Scale, fineness.LongestEdge / shape.Scale));
+        float tolerance = fineness.Tolerance * (shape.Style.Keep ? KeptTolerance : 1);
+        shape.Form.Tessellate(patch, new Fineness(tolerance / shape.Scale, fineness.LongestEdge / shape.Scale));
         Vertex[] vertices = Place(shape, patch);
         int[] indices = VisibleTriangles(shape, vertices, patch.Indices, fineness.Tolerance);
         return shape.Style.Faceted ? Facet(vertices, indices) : new Piece(vertices, indices);

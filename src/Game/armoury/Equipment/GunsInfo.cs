@@ -22,7 +22,8 @@ public class GunsInfo : EquipCard
         talent_tips_ = open_.HiddenChild("info/nature/tips");
         upgrade_ = new PriceButton(open_.OnTap("click/upgrade", OnUpgradeBtnClick).Node);
         unlock_ = new PriceButton(open_.OnTap("click/unlock", OnUnlockBtnClick).Node);
-        ads_ = new CurrencyVideoButton(open_.Child("click/ads"), UISystem.assetsui.ViewAdForCoinValue, UISystem.assetsui.ShowAdCoins);
+        var bar = UISystem.assetsui;
+        ads_ = new CurrencyVideoButton(open_.Child("click/ads"), bar.ViewAdForCoinValue, bar.ShowAdCoins);
 
         events_.Subscribe(EventID.REF_GUNS_INFO, Refresh);
         events_.Subscribe(EventID.REF_GOLD_YIELD, ads_.RefreshAmount);

@@ -36,7 +36,8 @@ public class SkillUI : UIBase
 
         var target = Skill.GetSkillLevelConfig(card.id, skill.level + Math.Min(card.count, skill.LevelsLeft));
         description.SetActive(true);
-        description.Child<Label>("txt").Text = $"{Texts.Get(row.Name)}<color=#5DEC86> (+{card.count})</color> {skill.GetValueStr()}";
+        description.Child<Label>("txt").Text =
+            $"{Texts.Get(row.Name)}<color=#5DEC86> (+{card.count})</color> {skill.GetValueStr()}";
         description.Child<Label>("txt/arrow/nextTxt").Text = target?.SkillUpgrade ?? "";
     }
 

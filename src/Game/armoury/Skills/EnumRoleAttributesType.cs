@@ -1,6 +1,6 @@
 namespace sarkol;
 
-/// <summary>The role's six attributes, in the order the screens list them. Each number is also a row of the skill table.</summary>
+/// <summary>The role's six attributes. Each number is also a row of the skill table.</summary>
 public enum EnumRoleAttributesType
 {
     Health = 103,

@@ -54,7 +54,12 @@ public sealed class CircleShaderController : Component
         Rect screen = mask.Rect.Bounds;
         mask.Radius = Vector2.Max(Vector2.Abs(screen.Min - mask.Center), Vector2.Abs(screen.Max - mask.Center)).Length();
         Tweens.Kill(mask);
-        Tweens.Value(mask, () => mask.Radius, radius => mask.Radius = radius, Vector2.Distance(min, max) / 2, shrink_time_).Unscaled();
+
+        // Until the hole has closed, the screen below may still be opening and would ignore a press that the guide counts.
+        target.Enabled = false;
+        Tweens.Value(mask, () => mask.Radius, radius => mask.Radius = radius, Vector2.Distance(min, max) / 2, shrink_time_)
+            .Unscaled()
+            .OnComplete(() => target.Enabled = true);
     }
 
     private Vector2 ToMask(Vector2 targetPoint) => Node.ToLocalPoint(target.Node.ToWorldPoint(targetPoint.ToVector3(0))).ToVector2();

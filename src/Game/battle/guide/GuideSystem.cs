@@ -49,6 +49,8 @@ public sealed class GuideSystem : Singleton<GuideSystem>
 
     public void CheckMain()
     {
+        // A level won before its guide's delay ran out must not leave that guide's feature locked.
+        Init();
         Start(EnumNoviceGuideID.StartGame, 0);
         Start(EnumNoviceGuideID.SkillUpgrade, 0);
         Start(EnumNoviceGuideID.UnlockActorGuide, 0);

@@ -75,6 +75,12 @@ public sealed class MessagrUI : UIBase
             UISystem.giftBagPanel.Open();
         }
 
+        // An offer would lie between the guide and the control that it points at.
+        if (GuideSystem.instance.isShowing)
+        {
+            return;
+        }
+
         if (isPass && OnCheckNewWeapon())
         {
             UISystem.newWeaponPanel.Open();

@@ -1,6 +1,6 @@
 namespace sarkol;
 
-/// <summary>The outside services' keys. They are secrets of the deployment: they come from its settings and are never logged.</summary>
+/// <summary>The outside services' keys. They are secrets: they come from the settings and are never logged.</summary>
 public class SDKConfig : Component
 {
     private static SDKConfig? instance_;

@@ -159,7 +159,8 @@ public partial class AssetsUI
         skill_redpoint_.SetActive(isOpen && !skills.isAllSkillMax() && skills.CanAffordDraw());
     }
 
-    private void OnRefGunsRedPoint() => equip_redpoint_.SetActive(Archive.Instance.level >= GlobalConfig.GROW_OPEN && GunNews.Any);
+    private void OnRefGunsRedPoint() =>
+        equip_redpoint_.SetActive(Archive.Instance.level >= GlobalConfig.GROW_OPEN && GunNews.Any);
 
     private void OnRefSkinRedPoint() => skin_redpoint_.SetActive(AreSkinsOpen && SkinSystem.instance.hasNew);
 

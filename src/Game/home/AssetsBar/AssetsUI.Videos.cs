@@ -35,7 +35,9 @@ public partial class AssetsUI
         Grant(new Payout(Coin: ViewAdForCoinValue()), AnalyzeID.LEVEL_AD_FLYGOLD_FINISH, EventID.ON_TASK_OPEN_GOLD_PACKAGE);
 
     private void GetAdSkillPoint() => Grant(
-        new Payout(SkillPoint: ViewAdForSkillPointValue()), AnalyzeID.LEVEL_AD_FLYBOOM_FINISH, EventID.ON_TASK_WATCH_AD_GOT_DIAMOND);
+        new Payout(SkillPoint: ViewAdForSkillPointValue()),
+        AnalyzeID.LEVEL_AD_FLYBOOM_FINISH,
+        EventID.ON_TASK_WATCH_AD_GOT_DIAMOND);
 
     private void ViewAD(EnumFlyRewardType type, string clickEvent)
     {

@@ -80,7 +80,8 @@ public class GMCommands
         var report = "";
         foreach (var tag in rest.SkipLast(1))
         {
-            var models = parent.Children.Where(child => child.Tag == tag).Select(child => child.Get<Model>()).OfType<Model>().ToList();
+            var tagged = parent.Children.Where(child => child.Tag == tag);
+            var models = tagged.Select(child => child.Get<Model>()).OfType<Model>().ToList();
             models.ForEach(model => model.Enabled = isOn);
             report += $"tag:{tag} count:{models.Count} enable:{isOn} ";
         }

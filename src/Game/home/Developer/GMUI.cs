@@ -218,7 +218,8 @@ public class GMUI : UIBase
             return;
         }
 
-        Platform.instance.LocalNotifyWithAppIcon(int.TryParse(delay, out var seconds) ? seconds : DefaultNotifySeconds, title, message);
+        var seconds = int.TryParse(delay, out var typed) ? typed : DefaultNotifySeconds;
+        Platform.instance.LocalNotifyWithAppIcon(seconds, title, message);
     }
 
     private void OnExeBtnClick() => command_line_.Child<Label>("MsgTxt").Text = commands_.Execute(InputOf(command_line_).Text);

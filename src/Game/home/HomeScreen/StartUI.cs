@@ -296,7 +296,7 @@ public class StartUI : UIBase
         var archive = Archive.Instance;
         var isOffered = archive.level >= GlobalConfig.SIGNIN_OPENTIME && archive.daulySignInDate <= SingInPanel.Days;
         sign_in_btn_.SetActive(isOffered);
-        if (isOffered && !archive.isGetSignInRewards)
+        if (isOffered && !archive.isGetSignInRewards && !GuideSystem.instance.isShowing)
         {
             UISystem.messageui.singInPanel.Open();
         }

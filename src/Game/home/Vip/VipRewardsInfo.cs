@@ -23,7 +23,7 @@ public class VipRewardsInfo : Component
         }
     }
 
-    /// <summary>Shows a row of the VIP rewards table: as a reward with its amount, or as a privilege with its description.</summary>
+    /// <summary>Shows a table row as a reward with its amount, or as a privilege with its description.</summary>
     public void SetData(int id, bool isRewards)
     {
         config_ = ConfigManager.vip_reward_config.Require(id);

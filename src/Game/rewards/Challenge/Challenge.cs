@@ -49,7 +49,8 @@ public class Challenge
 
     public float GetCompletionDegree() => CurrentProgress < level_ids_.Count ? (float)CurrentProgress / level_ids_.Count : 1;
 
-    public ChallengeLevel? GetCurrentChallengeLevel() => ChallengeLevels.Find(level => level.state == EnumChallengeLevelState.Doing);
+    public ChallengeLevel? GetCurrentChallengeLevel() =>
+        ChallengeLevels.Find(level => level.state == EnumChallengeLevelState.Doing);
 
     public void Unlock()
     {

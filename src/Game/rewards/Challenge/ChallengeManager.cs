@@ -51,7 +51,8 @@ public class ChallengeManager : Singleton<ChallengeManager>
     public void ChekcIsReset()
     {
         var archive = Archive.Instance;
-        if (DailyReset.IsDue(archive.last_reset_challenge_time, archive.last_reset_challenge_hour, GlobalConfig.CHALLENGE_RESET_TIME))
+        var hour = GlobalConfig.CHALLENGE_RESET_TIME;
+        if (DailyReset.IsDue(archive.last_reset_challenge_time, archive.last_reset_challenge_hour, hour))
         {
             Reset();
         }

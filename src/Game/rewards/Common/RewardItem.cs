@@ -15,8 +15,10 @@ public class RewardItem
     public int rewardType { get; }
 
     /// <summary>A cell for each child that is named after a reward type.</summary>
-    public static List<RewardItem> CellsUnder(Node parent) =>
-        [.. parent.Children.Where(cell => int.TryParse(cell.Name, out _)).Select(cell => new RewardItem(cell, int.Parse(cell.Name), 0))];
+    public static List<RewardItem> CellsUnder(Node parent) => parent.Children
+        .Where(cell => int.TryParse(cell.Name, out _))
+        .Select(cell => new RewardItem(cell, int.Parse(cell.Name), 0))
+        .ToList();
 
     /// <summary>Shows the cells that have something to pay and hides the rest.</summary>
     public static void Fill(List<RewardItem> cells, IReadOnlyDictionary<int, int>? amountsByType)

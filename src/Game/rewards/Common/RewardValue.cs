@@ -19,7 +19,8 @@ public static class RewardValue
             return null;
         }
 
-        return types.Zip(amounts).ToDictionary(pair => pair.First, pair => withYields ? Of(pair.First, pair.Second) : pair.Second);
+        return types.Zip(amounts)
+            .ToDictionary(pair => pair.First, pair => withYields ? Of(pair.First, pair.Second) : pair.Second);
     }
 
     /// <summary>The yield bonus on a type of reward, such as "+15%"; none when it has no bonus.</summary>

@@ -84,7 +84,8 @@ public class BigDial : Singleton<BigDial>
     public EnumDialRewardType RandomMul()
     {
         var roll = Rng.Int(1, 101);
-        return Enum.GetValues<EnumDialRewardType>().FirstOrDefault(type => roll <= GetOdds((int)type), EnumDialRewardType.RewardTable8);
+        return Enum.GetValues<EnumDialRewardType>()
+            .FirstOrDefault(type => roll <= GetOdds((int)type), EnumDialRewardType.RewardTable8);
     }
 
     public void GetMulAngle()
@@ -104,7 +105,8 @@ public class BigDial : Singleton<BigDial>
         GetMulAngle();
 
         var from = dial_bg_.LocalEulerAngles.Z;
-        Tweens.Value(dial_bg_, () => from, z => dial_bg_.LocalEulerAngles = new Vector3(0, 0, z), mul_angle_ - laps_num_, slew_time_)
+        var to = mul_angle_ - laps_num_;
+        Tweens.Value(dial_bg_, () => from, z => dial_bg_.LocalEulerAngles = new Vector3(0, 0, z), to, slew_time_)
             .Unscaled()
             .OnComplete(() =>
             {

@@ -57,7 +57,10 @@ public class GiftBagPanel : UIBase
     /// <summary>Fills the bag with two of the three currencies, or by luck with all.</summary>
     public void SetRewards()
     {
-        var all = new Payout(Earnings.instance.GiftGold(), GlobalConfig.CN_WATCH_VIDEO_DIAMOND, GlobalConfig.WATCH_VIDEO_FOR_SKILL_POINT);
+        var all = new Payout(
+            Coin: Earnings.instance.GiftGold(),
+            Diamond: GlobalConfig.CN_WATCH_VIDEO_DIAMOND,
+            SkillPoint: GlobalConfig.WATCH_VIDEO_FOR_SKILL_POINT);
         var roll = Rng.Int(1, 101);
         var goldAndDiamonds = GlobalConfig.GIFT_GOLD_ADD_DIAMOND_ODDS;
         var goldAndPoints = goldAndDiamonds + GlobalConfig.GIFT_GOLD_ADD_SP_ODDS;

@@ -129,8 +129,10 @@ public class Earnings : Singleton<Earnings>
 
     private void ScheduleReminders(long firstDelay)
     {
-        push_col_id1_ = Platform.instance.LocalNotifyWithAppIcon(firstDelay, push_title_txt_, push_message_txt_);
-        push_col_id2_ = Platform.instance.LocalNotifyWithAppIcon(firstDelay + full_push_time_, push_title_txt_, push_message_txt_);
+        static int Remind(long delay) => Platform.instance.LocalNotifyWithAppIcon(delay, push_title_txt_, push_message_txt_);
+
+        push_col_id1_ = Remind(firstDelay);
+        push_col_id2_ = Remind(firstDelay + full_push_time_);
     }
 
     private void OnRefColCoin()

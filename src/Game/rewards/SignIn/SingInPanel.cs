@@ -44,7 +44,8 @@ public class SingInPanel
 
     public static void GotoNewActor(int actorId) => UISystem.assetsui.GotoSkin(actorId);
 
-    public static void FlyCoin(int num, Action OnComplete) => Fly(EnumFlyRewardType.Coin, UISystem.assetsui.GiftCoin, num, OnComplete);
+    public static void FlyCoin(int num, Action OnComplete) =>
+        Fly(EnumFlyRewardType.Coin, UISystem.assetsui.GiftCoin, num, OnComplete);
 
     public static void FlyDiamond(int num, Action OnComplete) =>
         Fly(EnumFlyRewardType.Diamond, UISystem.assetsui.GiftDiamond, num, OnComplete);
@@ -171,7 +172,8 @@ public class SingInPanel
 
     private void Init()
     {
-        var canDouble = CanClaim && GetSignItemData(Today) is [not ((int)EnumSignInRewardType.Weapon or (int)EnumSignInRewardType.Role), ..];
+        var canDouble = CanClaim
+            && (EnumSignInRewardType)GetSignItemData(Today)[0] is not (EnumSignInRewardType.Weapon or EnumSignInRewardType.Role);
         double_get_.SetActive(canDouble && VideoOffer.IsReady);
         get_txt_.Text = Texts.Get(CanClaim ? "RECEIVE" : "CONFIRM");
         reward_base_ = 1;

@@ -97,7 +97,8 @@ public class ChallengeItem
             return;
         }
 
-        var data = new BoxRewardData(challenge_.Config.BoxIconId, Texts.Format("SIDE_REWARD_CONDITION", challenge_.Id), RewardDict);
+        var description = Texts.Format("SIDE_REWARD_CONDITION", challenge_.Id);
+        var data = new BoxRewardData(challenge_.Config.BoxIconId, description, RewardDict);
         popup.OnReceiveReward.AddListener(OnClaimed);
         popup.Show(data, challenge_.state == EnumChallengeState.Complete);
     }

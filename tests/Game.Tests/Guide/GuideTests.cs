@@ -1,0 +1,118 @@
+using dravik;
+using Grelmoth.Workbench.Bots;
+using Grelmoth.Workbench.Sessions;
+using sarkol;
+
+namespace Grelmoth.Game.Tests.Guide;
+
+public class GuideTests
+{
+    private const int MostAttempts = 20;
+
+    private static GuideSystem Guides => GuideSystem.instance;
+
+    private static EnumNoviceGuideID GuideUnderTest => Enum.Parse<EnumNoviceGuideID>(Scenario.Argument.Split(' ')[0]);
+
+    [Fact]
+    public void ANewPlayerIsLedThroughEveryGuideAndEachPressDoesItsJob() => Scenario.Run(static session =>
+    {
+        List<int> shown = [];
+        bool heldGatling = false;
+        bool threwGrenade = false;
+        session.StartAtHome();
+        session.Stepped += () =>
+        {
+            heldGatling |= sarkol.Game.instance.role.activeGun.isGatlin;
+            threwGrenade |= sarkol.Game.instance.role.isThrowing;
+            if (Guides.isShowing && !shown.Contains((int)Guides.GuideType))
+            {
+                shown.Add((int)Guides.GuideType);
+            }
+        };
+
+        var bot = new Bot(session, BotProfile.Expert);
+        for (int attempt = 0; attempt < MostAttempts && !Guides.IsPassed(EnumNoviceGuideID.UnlockActorGuide); attempt++)
+        {
+            bot.PlayLevel();
+            bot.ClearHome();
+        }
+
+        Assert.Equal([1, 2, 4, 5, 11, 6, 10], shown);
+        Assert.True(heldGatling && threwGrenade);
+        Assert.Equal(2, Archive.Instance.GetCurSkinId());
+        Assert.Equal(1, Clock.Scale);
+    });
+
+    [Theory]
+    [InlineData(EnumNoviceGuideID.SkillUpgrade)]
+    [InlineData(EnumNoviceGuideID.UnlockActorGuide)]
+    public void HammeringTheHighlightSkipsNoStepAndNoOfferGetsInTheWay(EnumNoviceGuideID guide) => Scenario.Run(
+        $"{guide}",
+        static session =>
+        {
+            session.Stepped += () => GlobalConfig.TRIAL_RANDOM_OPEN = 101;
+            session.StartAtGuide(GuideUnderTest);
+            Assert.True(Guides.isShowing);
+            session.RunUntil(() =>
+            {
+                session.Tap(UISystem.guideui.curGuide!.Require<CircleShaderController>().target.Node.ScreenPoint());
+                return !Guides.isShowing;
+            });
+
+            bool isSkills = GuideUnderTest == EnumNoviceGuideID.SkillUpgrade;
+            Assert.True(isSkills ? Archive.Instance.freeRandomSkillNum == 0 : Archive.Instance.GetCurSkinId() == 2);
+        });
+
+    [Theory]
+    [InlineData(EnumNoviceGuideID.SecondaryGunGuide, Key.Q)]
+    [InlineData(EnumNoviceGuideID.ItemsGuide, Key.G)]
+    [InlineData(EnumNoviceGuideID.GatlinGuide, Key.F)]
+    public void AGuideLeftPendingByQuittingOrDyingComesAgainAndTakesItsKey(EnumNoviceGuideID guide, Key key) => Scenario.Run(
+        $"{guide} {key}",
+        static session =>
+        {
+            session.StartAtGuide(GuideUnderTest);
+            FightUntilPending(session);
+            session.LeaveBattle();
+            ExpectNoGuide(session);
+
+            Bot bot = FightUntilPending(session);
+            sarkol.Game.instance.role.ModHp(-sarkol.Game.instance.role.hpMax);
+            ExpectNoGuide(session);
+            bot.Collect();
+
+            FightUntilPending(session).FightUntil(() => Guides.isShowing);
+            session.RunFor(1);
+            Assert.Equal(0, Clock.Scale);
+            Key key = Enum.Parse<Key>(Scenario.Argument.Split(' ')[1]);
+            Keyboard.Press(key);
+            Keyboard.Release(key);
+            session.Step(2);
+            Assert.Equal((true, 1f), (Guides.IsPassed(GuideUnderTest), Clock.Scale));
+        });
+
+    [Fact]
+    public void WinningBeforeAGuideIsDueStillOpensWhatItTeaches() => Scenario.Run(static session =>
+    {
+        session.StartAtGuide(EnumNoviceGuideID.GatlinGuide);
+        ConfigManager.guide_config.Require((int)EnumNoviceGuideID.GatlinGuide).DelayTime = 1000;
+        var bot = new Bot(session, BotProfile.Expert);
+        Shortcuts.GiveGun(108, level: 10);
+        Assert.True(bot.PlayLevel().IsWon);
+        Assert.True(Guides.IsPassed(EnumNoviceGuideID.GatlinGuide));
+    });
+
+    private static Bot FightUntilPending(Session session)
+    {
+        var bot = new Bot(session, BotProfile.Expert) { Spends = false };
+        bot.StartBattle();
+        bot.FightUntil(() => Guides.isPending && !sarkol.Game.instance.isStory);
+        return bot;
+    }
+
+    private static void ExpectNoGuide(Session session)
+    {
+        session.RunFor(4);
+        Assert.False(Guides.isShowing);
+    }
+}

@@ -1,0 +1,30 @@
+using System.CommandLine;
+using Grelmoth.Desktop;
+using Grelmoth.Workbench.Sessions;
+
+namespace Grelmoth.Workbench.Monkeys;
+
+/// <summary>The verb "monkey": random input, to find what no player was meant to do.</summary>
+internal static class MonkeyCommand
+{
+    public static Command Create()
+    {
+        var seed = new Option<int>("--seed") { HelpName = "S", DefaultValueFactory = _ => 1 };
+        var minutes = new Option<int>("--minutes") { HelpName = "M", Description = "Of game time", DefaultValueFactory = _ => 10 };
+        var dataDirectory = new Option<string>("--data-dir") { HelpName = "D", Description = "Go on from the state saved there" };
+
+        var command = new Command("monkey", "Tap, drag and interrupt at random") { seed, minutes, dataDirectory };
+        command.SetAction(result => Run(result.GetValue(seed), result.GetValue(minutes), result.GetValue(dataDirectory)));
+        return command;
+    }
+
+    private static int Run(int seed, int minutes, string? dataDirectory)
+    {
+        string? folder = dataDirectory is null ? null : Directory.CreateDirectory(dataDirectory).FullName;
+        var session = new Session(GameSetup.Options() with { Seed = seed, DataDirectory = folder });
+        var run = new MonkeyRun(session, seed);
+        int stalls = Summary.CountStalls(() => run.Run(minutes));
+        int errors = Summary.ListErrors(session);
+        return Summary.Print(new { actions = run.Actions, screensSeen = run.ScreensSeen, errors, stalls }, errors + stalls == 0);
+    }
+}

@@ -1,0 +1,66 @@
+using dravik;
+using Grelmoth.Workbench.Sessions;
+using sarkol;
+
+namespace Grelmoth.Workbench.Monkeys;
+
+/// <summary>Lets a monkey loose on the game and watches what must hold whatever it does. A breach is logged as an error.</summary>
+public sealed class MonkeyRun(Session session, int seed)
+{
+    /// <summary>Random taps find the way back from any menu well within this time, if there is one.</summary>
+    private const float LostSeconds = 300;
+
+    private readonly Monkey monkey = new(session, seed);
+    private float lastFreeTime;
+    private int lastKills;
+
+    public int Actions => monkey.Actions;
+
+    public SortedSet<string> ScreensSeen { get; } = [];
+
+    /// <summary>Starts the game and runs it for a time. A stall ends it with a <see cref="TimeoutException"/>.</summary>
+    public void Run(float minutes)
+    {
+        session.StartGame();
+        session.RunUntil(() => Stage.Find("Canvas/LoadingUI") is null, what: "the start-up to end");
+        session.Stepped += Watch;
+        while (Clock.RealTime < minutes * 60)
+        {
+            monkey.Act();
+            ScreensSeen.UnionWith(OpenScreens());
+            if (Clock.RealTime - lastFreeTime > LostSeconds)
+            {
+                throw new TimeoutException($"No way out of [{string.Join(", ", OpenScreens())}] at time scale {Clock.Scale}");
+            }
+        }
+
+        session.Quit();
+        Archive.Instance.Load();
+        Require(Archive.Instance.Recovery == ArchiveRecovery.None, "The saved archive does not load.");
+    }
+
+    private static IEnumerable<string> OpenScreens() =>
+        UISystem.Screens.Where(entry => entry.Screen.is_open).Select(entry => entry.Screen.GetType().Name);
+
+    private static void Require(bool holds, string breach)
+    {
+        if (!holds)
+        {
+            Log.Error(breach);
+        }
+    }
+
+    private void Watch()
+    {
+        Archive archive = Archive.Instance;
+        Require(archive.goldCoin >= 0 && archive.diamond >= 0 && archive.skillPoint >= 0, "A balance is below zero.");
+
+        int kills = Game.instance.isPlaying ? Game.instance.cur_level.monster_manager_.deadCount : 0;
+        if (Clock.Scale > 0f && (kills > lastKills || UISystem.startui.CanTap("Down/Mode/StartBtn")))
+        {
+            lastFreeTime = Clock.RealTime;
+        }
+
+        lastKills = kills;
+    }
+}
