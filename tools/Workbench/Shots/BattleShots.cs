@@ -39,7 +39,8 @@ internal sealed class BattleShots : IShotList
         }
 
         studio.Session.RunFor(2);
-        bot.FightUntil(() => Level.monster_manager_.headShotCount >= 3);
+        bot.FightUntil(() => Level.monster_manager_.headShotCount >= 2);
+        SecondSystem.instance.AddItems((int)EnumSecType.Grenade, 2);
         studio.Session.Step(6);
         studio.Save("Screens/Battle");
 
@@ -127,7 +128,6 @@ internal sealed class BattleShots : IShotList
         studio.Session.StartAtLevel(level);
         Localization.instance.ChangeLanguageOrDetect(studio.Options.Language ?? "");
         Shortcuts.GiveGun(BurstRifle, 5);
-        SecondSystem.instance.AddItems((int)EnumSecType.Grenade, 2);
         SecondSystem.instance.AddItems((int)EnumSecType.BloodInjector, 1);
         return new Bot(studio.Session, BotProfile.Casual) { Spends = false };
     }
