@@ -39,7 +39,7 @@ internal sealed class BattleShots : IShotList
         }
 
         studio.Session.RunFor(2);
-        bot.FightUntil(() => Level.monster_manager_.headShotCount >= 2);
+        bot.FightUntil(() => Level.Monsters.Exists(monster => monster.isAlive && monster.HP < monster.maxHP));
         SecondSystem.instance.AddItems((int)EnumSecType.Grenade, 2);
         studio.Session.Step(6);
         studio.Save("Screens/Battle");
