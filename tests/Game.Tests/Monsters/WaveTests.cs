@@ -82,7 +82,7 @@ public class WaveTests
     });
 
     [Fact]
-    public void A_hostage_comes_from_the_row_it_was_scheduled_with_and_outlasts_a_closing_story() => Scenario.Run(static session =>
+    public void A_hostage_comes_from_its_scheduled_row_and_outlasts_a_closing_story() => Scenario.Run(static session =>
     {
         var level = new ScriptedLevel(session);
         HostageBornConfig row = ConfigManager.hostage_born_config.GetDatas().Values.First();
