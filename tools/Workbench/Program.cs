@@ -5,6 +5,7 @@ using Grelmoth.Workbench.Bots;
 using Grelmoth.Workbench.Checks;
 using Grelmoth.Workbench.Monkeys;
 using Grelmoth.Workbench.Shots;
+using Grelmoth.Workbench.Tables;
 
 var workbench = new RootCommand("Checks, plays, pictures and measures Grelmoth.")
 {
@@ -13,6 +14,7 @@ var workbench = new RootCommand("Checks, plays, pictures and measures Grelmoth."
     MonkeyCommand.Create(),
     ShotsCommand.Create(),
     SoundsCommand.Create(),
+    TablesCommand.Create(),
 };
 
 try

@@ -3,7 +3,8 @@ namespace Grelmoth.Engine.Assets;
 /// <summary>A file of the content that an asset is being loaded from.</summary>
 public sealed class AssetFile
 {
-    internal AssetFile(string name) => Name = name;
+    /// <summary>The file at a path within the content, with its extension.</summary>
+    public AssetFile(string name) => Name = name;
 
     /// <summary>The path within the content, with its extension, as errors name it.</summary>
     public string Name { get; }

@@ -5,6 +5,7 @@ namespace Grelmoth.Workbench.Bots;
 /// <param name="HeadRate">The share of kills that were head shots.</param>
 public sealed record Attempt(int Level, bool IsWon, float Seconds, float LowestHealth, float HeadRate, int Gold, string Gun)
 {
-    public override string ToString() => FormattableString.Invariant(
-        $"level {Level,2} {(IsWon ? "won " : "lost")} {Seconds,4:f0} s, health {LowestHealth,4:0%}, heads {HeadRate,4:0%}, {Gold} gold, {Gun}");
+    public override string ToString() =>
+        $"level {Level,2} {(IsWon ? "won " : "lost")} {Seconds,4:f0} s, "
+        + $"health {LowestHealth,4:0%}, heads {HeadRate,4:0%}, {Gold} gold, {Gun}";
 }

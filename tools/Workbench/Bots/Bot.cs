@@ -10,6 +10,7 @@ namespace Grelmoth.Workbench.Bots;
 public sealed class Bot(Session session, BotProfile profile, int seed = 1)
 {
     private const float StallSeconds = 60;
+    private const string SignIn = "TipsPanel/SignInPanel(Clone)/Panel/Details";
 
     /// <summary>Long enough for the popups that the home screen opens after a delay.</summary>
     private const float SettleSeconds = 1;
@@ -93,7 +94,7 @@ public sealed class Bot(Session session, BotProfile profile, int seed = 1)
         return attempt;
     }
 
-    /// <summary>Follows the guides and answers the popups until the home screen lies bare, or a guide starts the battle.</summary>
+    /// <summary>Follows the guides and answers the popups until the home screen lies bare, or the battle starts.</summary>
     public void ClearHome()
     {
         float bareSince = Clock.RealTime;
@@ -144,8 +145,8 @@ public sealed class Bot(Session session, BotProfile profile, int seed = 1)
         return session.FollowGuide()
             || session.TryTap(messages, "TipsPanel/GetPanel(Clone)/Panel/Close")
             || session.TryTap(messages, "TipsPanel/VerifyPanel(Clone)/Panel/details/cancel")
-            || (!Archive.Instance.isGetSignInRewards && session.TryTap(messages, "TipsPanel/SignInPanel(Clone)/Panel/Details/GetBtn/Normal"))
-            || session.TryTap(messages, "TipsPanel/SignInPanel(Clone)/Panel/Details/CloseBtn")
+            || (!Archive.Instance.isGetSignInRewards && session.TryTap(messages, $"{SignIn}/GetBtn/Normal"))
+            || session.TryTap(messages, $"{SignIn}/CloseBtn")
             || session.TryTap(UISystem.newWeaponPanel, "Panel/details/Close")
             || session.TryTap(UISystem.trialWeaponPanel, "Panel/details/Close")
             || session.TryTap(UISystem.mainTaskPanel, "details/CloseBtn")

@@ -29,7 +29,8 @@ internal sealed class Gunner(BotProfile profile, Random random)
     private static Role Role => Game.instance.role;
 
     private static bool IsInControl =>
-        Game.instance.isBattle && !Game.instance.isStory && Clock.Scale > 0 && UISystem.battleui.IsUp() && UISystem.mainui.TouchPad.Active;
+        Game.instance.isBattle && !Game.instance.isStory && Clock.Scale > 0
+        && UISystem.battleui.IsUp() && UISystem.mainui.TouchPad.Active;
 
     public void Tick()
     {
@@ -69,8 +70,7 @@ internal sealed class Gunner(BotProfile profile, Random random)
         target = null;
     }
 
-    private static bool IsCrowded(Vector3 point) => Crowd <= Game.instance.cur_level.Monsters.Count(monster =>
-        monster.isAlive && monster.config.IsExist && Vector3.Distance(monster.position, point) < GlobalConfig.GRENADE_EXPLORE_RADIUS);
+    private static bool IsCrowded(Vector3 point) => TargetPicker.CountNear(point, GlobalConfig.GRENADE_EXPLORE_RADIUS) >= Crowd;
 
     private static bool Has(EnumSecType item) => SecondSystem.instance.GetItemNum((int)item) > 0;
 
@@ -85,8 +85,8 @@ internal sealed class Gunner(BotProfile profile, Random random)
     private static bool IsOtherGunBetter(float distance)
     {
         int other = GunSystem.instance.GetSecWeaponID();
-        return other != 0 && !Role.activeGun.isGatlin
-            && DamagePerSecond(GunSystem.instance.GetOrNewGun(other), distance) > DamagePerSecond(Role.activeGun, distance) * SwitchGain;
+        float toBeat = DamagePerSecond(Role.activeGun, distance) * SwitchGain;
+        return other != 0 && !Role.activeGun.isGatlin && DamagePerSecond(GunSystem.instance.GetOrNewGun(other), distance) > toBeat;
     }
 
     private void TurnToTarget()
@@ -107,8 +107,11 @@ internal sealed class Gunner(BotProfile profile, Random random)
     }
 
     // Two waves that never fall into step stand in for an unsteady hand.
-    private Vector2 Wobble() =>
-        new Vector2(MathF.Sin((Clock.Time * 4.3f) + wobblePhase), MathF.Sin((Clock.Time * 3.1f) + (wobblePhase * 2))) * profile.Wobble;
+    private Vector2 Wobble()
+    {
+        float time = Clock.Time + wobblePhase;
+        return new Vector2(MathF.Sin(time * 4.3f), MathF.Sin(time * 3.1f)) * profile.Wobble;
+    }
 
     private void UseButtons()
     {

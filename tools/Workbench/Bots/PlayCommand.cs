@@ -20,7 +20,7 @@ internal static class PlayCommand
         var bot = new Option<string>("--bot") { DefaultValueFactory = _ => BotProfile.Casual.Name };
         bot.AcceptOnlyFromAmong([.. BotProfile.All.Select(profile => profile.Name)]);
         var noUpgrades = new Option<bool>("--no-upgrades") { Description = "Spend nothing between levels" };
-        var dataDirectory = new Option<string>("--data-dir") { HelpName = "D", Description = "Play on from the state saved there" };
+        var dataDirectory = new Option<string>("--data-dir") { HelpName = "D", Description = "Play on from the save there" };
 
         var command = new Command("play", "Let a bot play the campaign") { to, seed, bot, noUpgrades, dataDirectory };
         command.SetAction(result =>

@@ -96,7 +96,7 @@ internal sealed class Shopper(Session session, Bot bot)
             (int, int) before = (Archive.skillPoint, Archive.freeRandomSkillNum);
             session.Tap(UISystem.skillui, "RandomPanel/resetBtn");
             session.RunFor(DrawSeconds);
-            session.RunUntil(() => (Archive.skillPoint, Archive.freeRandomSkillNum) != before, 1, what: "the skill draw to be paid");
+            session.RunUntil(() => (Archive.skillPoint, Archive.freeRandomSkillNum) != before, 1, "the draw to be paid");
         }
     }
 }

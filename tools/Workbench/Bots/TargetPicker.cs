@@ -8,8 +8,13 @@ internal sealed class TargetPicker(BotProfile profile, Random random)
     /// <summary>Another monster must be this many metres nearer to draw the aim off the present one.</summary>
     private const float Loyalty = 5;
     private const int BarrelVictims = 2;
+    private const float Sight = 100;
 
     private static Node Eye => Game.instance.mainCamera.Node;
+
+    /// <summary>How many counting monsters a blast would catch.</summary>
+    public static int CountNear(Vector3 point, float radius) => Game.instance.cur_level.Monsters.Count(
+        monster => monster.isAlive && monster.config.IsExist && Vector3.Distance(monster.position, point) < radius);
 
     public Target? Pick(Target? current) => PickMonster(current) ?? PickLoot();
 
@@ -28,7 +33,7 @@ internal sealed class TargetPicker(BotProfile profile, Random random)
         bool isInReach = MathF.Abs(turn.X) <= GlobalConfig.HOR_ROTATE_MAX
             && -turn.Y >= GlobalConfig.VER_ROTATE_UP && -turn.Y <= GlobalConfig.VER_ROTATE_DOWN;
         var ray = new Ray(Eye.Position, (point - Eye.Position).Normalized());
-        return isInReach && PhysicsWorld.Raycast(ray, out RayHit hit, Game.instance.mainCamera.Far, Layers.hitLayers) ? hit.Node : null;
+        return isInReach && PhysicsWorld.Raycast(ray, out RayHit hit, Sight, Layers.hitLayers) ? hit.Node : null;
     }
 
     private static bool HitsMonster(Vector3 point) => FirstHit(point)?.GetInParent<MonsterView>() is { monster.isAlive: true };
@@ -37,8 +42,7 @@ internal sealed class TargetPicker(BotProfile profile, Random random)
         monster.isAlive && !monster.isHeld && (monster.config.IsExist || IsBarrelInCrowd(monster));
 
     private static bool IsBarrelInCrowd(Monster barrel) =>
-        barrel.CheckMonsterType(EnumMonsterAIType.BOMB) && BarrelVictims <= Game.instance.cur_level.Monsters.Count(
-            other => other.isAlive && other.config.IsExist && Vector3.Distance(other.position, barrel.position) < barrel.config.BombRange);
+        barrel.CheckMonsterType(EnumMonsterAIType.BOMB) && CountNear(barrel.position, barrel.config.BombRange) >= BarrelVictims;
 
     private static Vector3? PointOn(Monster monster, bool isHeadWanted)
     {

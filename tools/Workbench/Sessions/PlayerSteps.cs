@@ -34,7 +34,8 @@ public static class PlayerSteps
 
     /// <summary>Whether a tap on a control would act: it is shown, uncovered and switched on.</summary>
     public static bool CanTap(this Node? node) =>
-        node.Exists() && node.ActiveInHierarchy && node.Get<Button>() is not { Interactable: false } && Pointers.CanReach(node.AsRect);
+        node.Exists() && node.ActiveInHierarchy
+        && node.Get<Button>() is not { Interactable: false } && Pointers.CanReach(node.AsRect);
 
     /// <summary>Whether a control of an open screen can be tapped.</summary>
     public static bool CanTap(this UIBase screen, string path) => screen.IsUp() && screen.Find(path).CanTap();

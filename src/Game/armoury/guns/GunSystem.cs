@@ -192,7 +192,8 @@ public sealed class GunSystem : Singleton<GunSystem>
         return false;
     }
 
-    public bool IsSecWeaponOpen() => GuideSystem.instance.IsPassed(EnumNoviceGuideID.SecondaryGunGuide) || IsUnlock(sec_init_gunid_);
+    public bool IsSecWeaponOpen() =>
+        GuideSystem.instance.IsPassed(EnumNoviceGuideID.SecondaryGunGuide) || IsUnlock(sec_init_gunid_);
 
     public bool IsPrimary(int gunID) => archive.equipGuns.Count > 0 && GetMainWeaponID() == gunID;
 
@@ -308,7 +309,8 @@ public sealed class GunSystem : Singleton<GunSystem>
     public int GetOwnBestGuns(int gunType) => OwnBestGun(gunType);
 
     /// <summary>The best purchasable gun of a type that beats the best spare one.</summary>
-    public int UnlockBestGun(int typeID) => Best(HaveUnlockGuns().Where(id => GetGunType(id) == typeID && id > OwnBestGun(typeID)));
+    public int UnlockBestGun(int typeID) =>
+        Best(HaveUnlockGuns().Where(id => GetGunType(id) == typeID && id > OwnBestGun(typeID)));
 
     public int GetUnlockBestGuns(int gunType) => UnlockBestGun(gunType);
 

@@ -167,8 +167,9 @@ public sealed class RoleSkin
             holster.attachObj = active_gun_.model;
         }
 
+        Node? intercom = points.Get(GlobalConfig.ATTACH_KEY_INTERCOM);
         EngineUtils.SetTimelineBinding(director, GlobalConfig.TIMELINE_KEY_ROLE, story_model_.obj, false);
-        EngineUtils.SetTimelineBinding(director, GlobalConfig.TIMELINE_KEY_INTERCOM, points.Get(GlobalConfig.ATTACH_KEY_INTERCOM), false);
+        EngineUtils.SetTimelineBinding(director, GlobalConfig.TIMELINE_KEY_INTERCOM, intercom, false);
     }
 
     public void EnterBattlePos(Node pos)

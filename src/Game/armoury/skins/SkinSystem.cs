@@ -1,6 +1,6 @@
 namespace sarkol;
 
-/// <summary>Holds every skin, side by side as the pages of a scroller in the menu scene, and knows the one that is worn.</summary>
+/// <summary>Holds every skin, side by side as the pages of a scroller, and knows the one that is worn.</summary>
 public sealed class SkinSystem : Singleton<SkinSystem>
 {
     private readonly SkillAttributes all_attributes_ = new();

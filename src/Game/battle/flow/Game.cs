@@ -1,6 +1,6 @@
 namespace sarkol;
 
-/// <summary>The game-flow controller: moves between the main screen and a battle, and ends, revives and advances levels.</summary>
+/// <summary>Moves between the main screen and a battle, and ends, revives and advances levels.</summary>
 public sealed class Game : Singleton<Game>
 {
     public const string MAIN = "show_player";

@@ -113,7 +113,8 @@ public sealed class GrenadeSystem(Role role)
         grenade.damage = SecondSystem.GrenadeDamage;
         grenade.isPercentDamage = true;
         grenade.SetExplodeInfo(
-            GlobalConfig.GRENADE_EXPLORE_RADIUS, GlobalConfig.GRENADE_EXPLORE_FORCE, GlobalConfig.GRENADE_EXPLORE_EFFECT, 1, false);
+            GlobalConfig.GRENADE_EXPLORE_RADIUS, GlobalConfig.GRENADE_EXPLORE_FORCE, GlobalConfig.GRENADE_EXPLORE_EFFECT,
+            effectScale: 1, isBullet: false);
         grenade.onRecycle = OnGrenadeExplore;
         return grenade;
     }

@@ -1,6 +1,6 @@
 namespace sarkol;
 
-/// <summary>One gun as the battle uses it: attributes, magazine, trigger and talents. Its model and its rays are helpers.</summary>
+/// <summary>One gun as the battle uses it: attributes, magazine, trigger and talents.</summary>
 public class GunBase
 {
     private readonly GunModel model_;

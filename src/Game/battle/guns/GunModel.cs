@@ -130,7 +130,8 @@ public sealed class GunModel(GunBase gun)
         }
     }
 
-    private Node Instantiate(Node? parent) => ResourceManager.instance.Instantiate(gun.config.ModelPath, gun.config.Model, parent)!;
+    private Node Instantiate(Node? parent) =>
+        ResourceManager.instance.Instantiate(gun.config.ModelPath, gun.config.Model, parent)!;
 
     private void OnAnimEvent(string name)
     {

@@ -1,6 +1,6 @@
 namespace sarkol;
 
-/// <summary>A level's "loading" state: loads the scene, the common assets and the level's assets, each only when needed.</summary>
+/// <summary>Loads a level: the scene, the common assets and the level's assets, each only when needed.</summary>
 public sealed class LevelLoadState : State
 {
     public const string LOAD_SCENE = "load_scene";

@@ -131,7 +131,8 @@ public sealed class StorySystem(Level level)
     {
         CameraBrain brain = Game.instance.mainCamera.Node.Require<CameraBrain>();
         EngineUtils.SetTimelineBinding(director, GlobalConfig.TIMELINE_KEY_CAMERA, brain, false);
-        EngineUtils.SetTimelineBinding(director, GlobalConfig.STORY_DIALOG_ANIM_TRACK, UISystem.storyDialogUI.dialogAnimObj, false);
+        EngineUtils.SetTimelineBinding(
+            director, GlobalConfig.STORY_DIALOG_ANIM_TRACK, UISystem.storyDialogUI.dialogAnimObj, false);
         EngineUtils.SetTimelineBinding(director, GlobalConfig.STORY_DIALOG_UI_TRACK, UISystem.storyDialogUI.dialog, false);
 
         replacer_ = new TimelineDirectorClipReplacer(director);

@@ -34,7 +34,8 @@ public class Talent
     protected Dictionary<string, string> effectParams => levelConfig?.EffectParams ?? [];
 
     public static TalentLevelConfig? GetTalentLevelConfig(int talentId, int level) =>
-        ConfigManager.talent_level_configs.GetDatas().Values.FirstOrDefault(row => row.TalentId == talentId && row.Level == level);
+        ConfigManager.talent_level_configs.GetDatas().Values
+            .FirstOrDefault(row => row.TalentId == talentId && row.Level == level);
 
     public virtual void Tick(float dt)
     {

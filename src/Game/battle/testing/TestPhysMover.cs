@@ -20,5 +20,6 @@ public sealed class TestPhysMover : Component
         Node.Require<CharacterMover>().Move(velocity * Clock.Delta);
     }
 
-    private static float Axis(Key negative, Key positive) => (Keyboard.IsDown(positive) ? 1 : 0) - (Keyboard.IsDown(negative) ? 1 : 0);
+    private static float Axis(Key negative, Key positive) =>
+        (Keyboard.IsDown(positive) ? 1 : 0) - (Keyboard.IsDown(negative) ? 1 : 0);
 }

@@ -71,7 +71,10 @@ public sealed class FlyReward
         AudioSystem.instance.PlayAudio(AudioID.SOUND_COIN01);
         Tweens.Kill(target_icon_);
         target_icon_.LocalScale = Vector3.One;
-        target_icon_.TweenScale(new Vector3(PulseScale), PulseSeconds).WithEase(Ease.Linear).WithLoops(2, LoopMode.Yoyo).Unscaled();
+        target_icon_.TweenScale(new Vector3(PulseScale), PulseSeconds)
+            .WithEase(Ease.Linear)
+            .WithLoops(2, LoopMode.Yoyo)
+            .Unscaled();
 
         fly_complete_num_++;
         target_txt_.Text = FormatNumber.SysConvert(start_value_ + ((double)amount_ * fly_complete_num_ / coin_fly_count_));

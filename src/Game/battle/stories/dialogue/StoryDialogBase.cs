@@ -7,7 +7,7 @@ public abstract class StoryDialogBase : Component
 
     private int last_show_story_id_ = NoLine;
 
-    /// <summary>Shows a line at clip progress <paramref name="t"/>; the delay and the duration are fractions of the clip.</summary>
+    /// <summary>Shows a line at clip progress <paramref name="t"/>; delay and duration are fractions of it.</summary>
     public void ShowStory(int storyId, float t, float delayPercent, float durationPercent)
     {
         Node.SetActive(true);

@@ -1,6 +1,6 @@
 namespace sarkol;
 
-/// <summary>What a battle scene's stories need of it: where the role and the camera go, and which cameras follow the role.</summary>
+/// <summary>Says where the role and the camera go in a scene's stories, and which cameras follow the role.</summary>
 public sealed class TimelineConfig : Component
 {
     private const string Unbound = "0";
