@@ -7,7 +7,7 @@ namespace Grelmoth.Workbench.Bots;
 /// <param name="HeadShare">How often it goes for the head.</param>
 public sealed record BotProfile(string Name, float ReactionSeconds, float TurnSpeed, float Wobble, float HeadShare)
 {
-    public static readonly BotProfile Casual = new("casual", 0.35f, 70, 1.3f, 0.4f);
+    public static readonly BotProfile Casual = new("casual", 0.35f, 70, 1.3f, 0.25f);
     public static readonly BotProfile Expert = new("expert", 0.12f, 200, 0.15f, 1);
 
     /// <summary>Finds its way through the menus, and never touches the screen in battle.</summary>

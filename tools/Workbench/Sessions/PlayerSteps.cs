@@ -9,6 +9,7 @@ public static class PlayerSteps
     private const int TapFrames = 3;
     private const int DragFrames = 12;
     private const float Patience = 15;
+    private const float RestingPixels = 2;
 
     /// <summary>Starts the game and waits until the loading view has given way to the home screen.</summary>
     public static void StartAtHome(this Session session)
@@ -48,18 +49,26 @@ public static class PlayerSteps
         session.Step(TapFrames);
     }
 
-    /// <summary>Waits until a control can be tapped, and taps it.</summary>
+    /// <summary>Waits until a control can be tapped and has come to rest, and taps it.</summary>
     public static void Tap(this Session session, Node node)
     {
-        session.RunUntil(() => node.CanTap(), Patience, what: $"a chance to tap {node.Path}");
-        session.Tap(node.ScreenPoint());
+        Vector2 point = Vector2.PositiveInfinity;
+        bool IsAtRest()
+        {
+            Vector2 before = point;
+            point = node.ScreenPoint();
+            return Vector2.Distance(before, point) < RestingPixels;
+        }
+
+        session.RunUntil(() => node.CanTap() && IsAtRest(), Patience, what: $"a chance to tap {node.Path}");
+        session.Tap(point);
     }
 
     /// <summary>Waits until a screen is up and its control can be tapped, and taps it.</summary>
     public static void Tap(this Session session, UIBase screen, string path)
     {
         session.RunUntil(() => screen.CanTap(path), Patience, what: $"a chance to tap {path} of {screen.GetType().Name}");
-        session.Tap(screen.Find(path)!.ScreenPoint());
+        session.Tap(screen.Find(path)!);
     }
 
     /// <summary>Taps a control if that can be done right now.</summary>

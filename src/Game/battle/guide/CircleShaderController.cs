@@ -62,5 +62,6 @@ public sealed class CircleShaderController : Component
             .OnComplete(() => target.Enabled = true);
     }
 
-    private Vector2 ToMask(Vector2 targetPoint) => Node.ToLocalPoint(target.Node.ToWorldPoint(targetPoint.ToVector3(0))).ToVector2();
+    private Vector2 ToMask(Vector2 targetPoint) =>
+        Node.ToLocalPoint(target.Node.ToWorldPoint(targetPoint.ToVector3(0))).ToVector2();
 }

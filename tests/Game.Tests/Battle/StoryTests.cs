@@ -1,0 +1,93 @@
+using dravik;
+using Grelmoth.Workbench.Bots;
+using Grelmoth.Workbench.Sessions;
+using sarkol;
+using static Grelmoth.Game.Tests.Now;
+
+namespace Grelmoth.Game.Tests;
+
+/// <summary>Stories and guides, and what becomes of them when the battle ends under them.</summary>
+public class StoryTests
+{
+    private const int RunToSecondPosition = 2002;
+    private const int Cheer = 2005;
+
+    [Theory]
+    [InlineData("left")]
+    [InlineData("lost")]
+    public void Ending_a_battle_at_any_moment_of_a_story_leads_to_a_working_home_screen(string end) => Scenario.Run(
+        end,
+        static session =>
+        {
+            var arena = new Arena(session);
+            foreach (float moment in new[] { 0.5f, 1.05f, 2.5f })
+            {
+                Battle.storySystem.PlayPreWaveStory(RunToSecondPosition, FirstWave, false, () => Assert.Fail("It went on."));
+                session.RunFor(moment);
+                if (Scenario.Argument == "left")
+                {
+                    SEventSystem.Instance.Publish(EventID.GAME_RETURN_MAIN);
+                }
+                else
+                {
+                    Flow.OnLevelOver(false);
+                    arena.Bot.Collect();
+                }
+
+                session.RunFor(10);
+                Assert.False(Flow.isStory || Flow.isBattle || UISystem.battleui.is_open || UISystem.storyDialogUI.is_open);
+                Assert.True(Flow.mainCamera.IsRunning);
+                arena.Enter();
+            }
+        });
+
+    [Fact]
+    public void Stories_take_turns_and_hand_back_a_loaded_gun() => Scenario.Run(static session =>
+    {
+        var arena = new Arena(session);
+        arena.FightUntil(() => Gun.isReloading);
+        List<string> ended = [];
+        Battle.storySystem.PlayPostWaveStory(Cheer, false, () => ended.Add($"arms back: {Hero.view.model!.ActiveInHierarchy}"));
+        Battle.storySystem.PlayPreWaveStory(RunToSecondPosition, FirstWave, false, () => ended.Add("opening"));
+        session.RunUntil(() => ended.Count == 2);
+        Assert.Equal(["arms back: True", "opening"], ended);
+        Assert.Equal(Gun.attributes.ammo.value, Gun.cur_bullets);
+
+        int kills = Battle.monster_manager_.deadCount;
+        arena.FightUntil(() => Battle.monster_manager_.deadCount > kills);
+    });
+
+    [Fact]
+    public void Pressing_what_they_highlight_passes_every_guide() => Scenario.Run(static session =>
+    {
+        session.StartAtHome();
+        var bot = new Bot(session, BotProfile.Expert);
+        GuideConfig[] guides = [.. Saved.noviceGuide.Select(record => ConfigManager.guide_config.Require(record.id))];
+        while (Saved.level <= guides.Max(guide => guide.OpenLevel))
+        {
+            Assert.True(bot.PlayLevel().IsWon);
+        }
+
+        IEnumerable<int> passed = Saved.noviceGuide.Where(record => record.isPass).Select(record => record.id);
+        Assert.Equal([1, 2, 4, 5, 6, 10, 11], passed.Order());
+    });
+
+    [Fact]
+    public void A_guide_that_is_pending_when_the_battle_is_left_never_shows() => Scenario.Run(static session =>
+    {
+        var arena = new Arena(session);
+        GuideConfig row = ConfigManager.guide_config.Require((int)EnumNoviceGuideID.ItemsGuide);
+        (row.OpenLevel, row.DelayTime) = (1, 3);
+        GuideSystem.instance.GetGuideData(row.ID)!.isPass = false;
+        GuideSystem.instance.CheckBattle(row.OpenWave);
+        Assert.True(GuideSystem.instance.isPending);
+
+        row.OpenLevel = 99;
+        arena.Quit();
+        arena.Enter();
+        session.RunFor(4);
+        Assert.Equal((false, 1f), (GuideSystem.instance.isShowing, Clock.Scale));
+    });
+
+    private static int FirstWave => Battle.config.MonsterWaveIDs[0];
+}

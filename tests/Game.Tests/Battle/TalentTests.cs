@@ -1,0 +1,71 @@
+using dravik;
+using Grelmoth.Workbench.Sessions;
+using sarkol;
+using static Grelmoth.Game.Tests.Now;
+
+namespace Grelmoth.Game.Tests;
+
+/// <summary>Each talent in a real battle, on the first gun of the table that has it.</summary>
+public class TalentTests
+{
+    [Theory]
+    [InlineData(EnumTalentType.THROW_GUN)]
+    [InlineData(EnumTalentType.LIGHTNING_CHAIN)]
+    [InlineData(EnumTalentType.ATTRIBUTE_BUFF)]
+    [InlineData(EnumTalentType.FROZEN)]
+    [InlineData(EnumTalentType.EX_BULLET)]
+    [InlineData(EnumTalentType.GRENADE_BULLET)]
+    public void A_talent_comes_into_play_and_leaves_nothing_behind(EnumTalentType talent) => Scenario.Run(
+        $"{talent}",
+        static session =>
+        {
+            var type = Enum.Parse<EnumTalentType>(Scenario.Argument);
+            Arena arena = ArenaWith(session, type);
+            GunBase gun = Gun;
+            string atLevelOne = Describe(gun);
+            arena.FightUntil(() => IsInPlay(type, gun));
+
+            // Upgraded and taken back while its bonuses are still in force.
+            arena.Quit();
+            Guns.UpdateGun(gun.id, gun.config.MaxLv);
+            arena.Enter();
+            Guns.UpdateGun(gun.id, 1);
+            Assert.Equal(atLevelOne, Describe(gun));
+        });
+
+    [Fact]
+    public void A_gun_throw_cut_short_keeps_its_count_and_leaves_no_copy() => Scenario.Run(static session =>
+    {
+        Arena arena = ArenaWith(session, EnumTalentType.THROW_GUN);
+        GunBase gun = Gun;
+        Node hand = gun.model!.Parent!;
+        arena.FightUntil(() => hand.Find("ThrowGunTemplate(Clone)") != null);
+        Guns.TakeOutGun(Guns.GetSecWeaponID());
+        session.Step();
+        Assert.True(gun.throwGunAction.isFull);
+        Assert.Null(hand.Find("ThrowGunTemplate(Clone)"));
+    });
+
+    private static Arena ArenaWith(Session session, EnumTalentType type) => new(
+        session,
+        () => ConfigManager.gun_configs.GetDatas().Values
+            .First(gun => gun.TalentsList.Any(id => ConfigManager.talent_configs.Require(id).TalentType == (int)type)).ID);
+
+    private static bool IsInPlay(EnumTalentType type, GunBase gun) => type switch
+    {
+        EnumTalentType.THROW_GUN => PoolManager.pool_root!.Find("ThrowGunTemplate(Clone)") != null,
+        EnumTalentType.LIGHTNING_CHAIN => PoolManager.pool_root!.GetInChildren<Arc>() != null,
+        EnumTalentType.ATTRIBUTE_BUFF => gun.burstStateAction.isActivate,
+        EnumTalentType.FROZEN => Battle.Monsters.Any(monster => monster.IsFrozen()),
+        EnumTalentType.EX_BULLET => gun.superBulletAction.isActivate,
+        _ => gun.superBulletAction is { curCount: > 0 } or { bulletCount: > 0 },
+    };
+
+    private static string Describe(GunBase gun)
+    {
+        GunAttributes values = gun.attributes;
+        return $"{values.atk.value} {values.ammo.value} {values.reloadTime.value:f4} {values.fireRate.value:f4} "
+            + $"{values.headShootDamagePercentAdd.value:f4} {values.aimRange.value:f2} {values.ShootDistance(10):f2} "
+            + $"{gun.isUnlimitedBullet} {gun.throwGunAction.curHeadShootCount} {gun.superBulletAction.bulletCount}";
+    }
+}

@@ -1,0 +1,74 @@
+using Grelmoth.Workbench.Sessions;
+using sarkol;
+using static Grelmoth.Game.Tests.Now;
+
+namespace Grelmoth.Game.Tests;
+
+/// <summary>The trigger, the gun switch and the Gatling, through the battle screen's keys.</summary>
+public class TriggerTests
+{
+    [Fact]
+    public void A_held_trigger_passes_to_the_next_gun_and_the_old_one_stays_quiet() => Scenario.Run(static session =>
+    {
+        var arena = new Arena(session);
+        arena.HoldTrigger();
+        arena.Hit(Key.Q);
+        session.RunUntil(() => Gun.id == Arena.SecondGun && Gun.isFire, mostSeconds: 2);
+
+        arena.ReleaseTrigger();
+        arena.Hit(Key.Q);
+        session.RunFor(2);
+        Assert.Equal((Arena.Starter, false), (Gun.id, Gun.isFire));
+    });
+
+    [Fact]
+    public void A_reload_during_the_take_out_leaves_a_gun_that_fires() => Scenario.Run(static session =>
+    {
+        var arena = new Arena(session);
+        arena.FightUntil(() => Gun.cur_bullets < Gun.attributes.ammo.value);
+        arena.Hit(Key.Q);
+        arena.Hit(Key.Q);
+        arena.Hit(Key.R);
+        Assert.True(Gun.isReloading);
+
+        arena.HoldTrigger();
+        session.RunUntil(() => Gun.isFire && !Gun.isReloading, mostSeconds: 5);
+    });
+
+    [Fact]
+    public void The_Gatling_spins_up_fires_without_a_magazine_and_stays_behind_in_its_battle() => Scenario.Run(static session =>
+    {
+        var arena = new Arena(session);
+        int main = Gun.id;
+        Func<int> volleys = Arena.Count(EventID.ON_AIMPOINT);
+        UISystem.battleui.OpenGatlin();
+        arena.Hit(Key.F);
+        session.RunFor(1.5f);
+
+        arena.HoldTrigger();
+        session.RunFor(GlobalConfig.GATLIN_LOAD_TIME * 0.8f);
+        Assert.Equal(0, volleys());
+        session.RunFor(3);
+        Assert.True(volleys() > 10 && !Gun.isReloading);
+
+        arena.Hit(Key.Escape);
+        arena.ReleaseTrigger();
+        session.Tap(UISystem.targetui, "ExitPanel/Panel/details/Quit");
+        session.WaitFor(UISystem.startui);
+        Assert.Equal((main, main), (Gun.id, Guns.GetMainWeaponID()));
+        Assert.DoesNotContain(
+            Stage.Find("GlobalAudioSource")!.GetAllInChildren<SoundSource>(), source => source is { IsPlaying: true, Loop: true });
+    });
+
+    [Fact]
+    public void A_new_invincibility_outlasts_the_earlier_one() => Scenario.Run(static session =>
+    {
+        _ = new Arena(session);
+        Hero.IsInvincible(1);
+        Hero.IsInvincible(3);
+        session.RunFor(2);
+        int health = Hero.hp;
+        Hero.ModHp(-5);
+        Assert.Equal(health, Hero.hp);
+    });
+}
