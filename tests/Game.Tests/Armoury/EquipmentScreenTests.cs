@@ -38,6 +38,7 @@ public class EquipmentScreenTests
             StartBattle(session);
             session.Tap(UISystem.battleui.Root.FindDescendant("SwitchBtn")!);
             Assert.Equal((Barker, shown), (GunInHand.id, FormatNumber.SysConvert(GunInHand.attributes.atk.value)));
+            session.Quit();
         },
         static session =>
         {

@@ -48,6 +48,7 @@ public class HeroScreenTests
             Assert.Equal(health, $"{role.hpMax}");
             float reloadGain = Hero(Juno).curAttributes.reloadTime.addPercent;
             Assert.Equal(reloadBefore * (1 + reloadGain), role.activeGun.attributes.reloadTime.value, 3);
+            session.Quit();
         },
         static session =>
         {

@@ -8,6 +8,7 @@ namespace Grelmoth.Game.Tests.Guide;
 public class GuideTests
 {
     private const int MostAttempts = 20;
+    private const float JustBefore = 0.2f;
     private const int Rattler = 102;
     private const int Tempest = 108;
     private const int Juno = 2;
@@ -75,8 +76,8 @@ public class GuideTests
             ExpectNoGuide(session);
 
             Bot bot = FightUntilPending(session);
+            session.RunFor(ConfigManager.guide_config.Require((int)GuideUnderTest).DelayTime - JustBefore);
             sarkol.Game.instance.role.ModHp(-sarkol.Game.instance.role.hpMax);
-            session.Tap(UISystem.failedui, "GiveUpBtn");
             ExpectNoGuide(session);
             bot.Collect();
 
