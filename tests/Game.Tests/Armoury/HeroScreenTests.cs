@@ -77,9 +77,11 @@ public class HeroScreenTests
         session.PickHero(Nova);
         Assert.Equal(["LockByVip"], ShownActions);
 
+        Hero(Nova).config.BuyDiamond = 600;
         Archive.vipLevel = Hero(Nova).config.UnlockParams;
         SEventSystem.Instance.Publish(EventID.REF_VIP_UPGRADE);
-        Assert.Equal(["UnlockFree"], ShownActions);
+        session.Tap(UISystem.skinui, $"{Actions}/UnlockBtn/Button");
+        Assert.Equal((true, 400), (Hero(Nova).isEquipped, Archive.diamond));
     });
 
     private static RoleSkin Hero(int id) => SkinSystem.instance.GetSkin(id)!;
