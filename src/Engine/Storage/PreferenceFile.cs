@@ -42,6 +42,8 @@ internal sealed class PreferenceFile(string directory, Disk disk)
         return [];
     }
 
+    public void KeepCopy() => KeepAside(aside => disk.Write(aside, savedText ?? ""));
+
     public void Save(Dictionary<string, string> values)
     {
         if (isProtected)
@@ -93,18 +95,21 @@ internal sealed class PreferenceFile(string directory, Disk disk)
 
     private void SetAside(string file)
     {
-        if (!File.Exists(file))
+        if (File.Exists(file))
         {
-            return;
+            KeepAside(aside => disk.Rename(file, aside));
         }
+    }
 
+    private void KeepAside(Action<string> putAt)
+    {
         string aside = Enumerable.Range(1, int.MaxValue - 1)
             .Select(number => Path.Combine(directory, $"preferences.damaged-{number}.json"))
             .First(candidate => !File.Exists(candidate));
         try
         {
-            disk.Rename(file, aside);
-            Log.Warning($"{Path.GetFileName(file)} could not be read, and is kept as {Path.GetFileName(aside)}.");
+            putAt(aside);
+            Log.Warning($"Preferences that could not be used are kept as {Path.GetFileName(aside)}.");
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {

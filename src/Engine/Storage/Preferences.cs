@@ -14,6 +14,8 @@ public static class Preferences
     /// <summary>What had to be done to get readable values in this run.</summary>
     public static Recovery Recovery => file?.Recovery ?? Recovery.None;
 
+    public static IReadOnlyCollection<string> Keys => values.Keys;
+
     public static bool Has(string key) => values.ContainsKey(key);
 
     public static string GetString(string key, string fallback = "") => values.GetValueOrDefault(key, fallback);
@@ -39,6 +41,9 @@ public static class Preferences
     /// copy. Called again, it sets that aside too and starts with nothing.
     /// </summary>
     public static void FallBack() => values = file?.FallBack() ?? [];
+
+    /// <summary>Keeps what was read under another name too, before the game drops values that it has no use for.</summary>
+    public static void KeepCopy() => file?.KeepCopy();
 
     /// <summary>Writes the values. A failure is logged and announced, and leaves the old file whole.</summary>
     public static void Save()

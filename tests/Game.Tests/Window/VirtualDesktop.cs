@@ -25,11 +25,22 @@ internal sealed class VirtualDesktop : IDisposable
         display = $":{server.StandardOutput.ReadLine()}";
     }
 
+    public static string BuiltProgram => Path.Combine(AppContext.BaseDirectory, "grelmoth.dll");
+
+    /// <summary>A published program to run in place of the built one.</summary>
+    public string? Program { get; init; }
+
+    /// <summary>A file that takes the raw samples of what is played.</summary>
+    public string? Recording { get; set; }
+
     public void Launch(string dataDirectory)
     {
-        string program = Path.Combine(AppContext.BaseDirectory, "grelmoth.dll");
-        ProcessStartInfo start = OnDisplay("dotnet", program, "--data-dir", dataDirectory, "--size", $"{Width}x{Height}");
-        start.Environment["SDL_AUDIO_DRIVER"] = "dummy";
+        string[] options = ["--data-dir", dataDirectory, "--size", $"{Width}x{Height}"];
+        ProcessStartInfo start = Program is null ? OnDisplay("dotnet", [BuiltProgram, .. options]) : OnDisplay(Program, options);
+        start.WorkingDirectory = Path.GetTempPath();
+        start.Environment["SDL_AUDIO_DRIVER"] = Recording is null ? "dummy" : "disk";
+        start.Environment["SDL_AUDIO_DISK_OUTPUT_FILE"] = Recording;
+        start.Environment["SDL_LOGGING"] = "*=quiet";
         start.RedirectStandardError = true;
         game = Process.Start(start)!;
         complaints = game.StandardError.ReadToEndAsync();

@@ -52,15 +52,6 @@ public sealed class Main : Component
         }
     }
 
-    private static void ReportArchiveRecovery()
-    {
-        if (Archive.Instance.Recovery != ArchiveRecovery.None)
-        {
-            string key = Archive.Instance.Recovery == ArchiveRecovery.LastGoodCopy ? "ARCHIVE_RESTORED" : "ARCHIVE_RESET";
-            UISystem.messageui.verifyPanel.Open(null, Localization.instance.GetText(key));
-        }
-    }
-
     private IEnumerable<Wait> StartUp()
     {
         var sequence = new StartUpSequence(Node, init_progress_);
@@ -71,7 +62,7 @@ public sealed class Main : Component
                 yield return Wait.Seconds(1);
                 init_progress_.Complete();
                 slide_view_.Node.Destroy();
-                ReportArchiveRecovery();
+                SaveNotices.Start();
                 yield break;
             }
 

@@ -92,6 +92,7 @@ public sealed class StartUpSequence
     {
         StoryDialog.Init("StoryDialogConfig", "StoryRoleConfig");
         Archive.Instance.Load();
+        Archive.Instance.Repair();
     }
 
     private static void LoadProgression()

@@ -159,6 +159,16 @@ public sealed partial class Archive() : ArchiveBase("sarkol_archive")
         }
     }
 
+    /// <summary>Makes the loaded fields fit the tables. What that removes is kept in a copy of the stored file.</summary>
+    public void Repair()
+    {
+        if (ArchiveRepair.Run(this))
+        {
+            Preferences.KeepCopy();
+            Recovery = ArchiveRecovery.Repaired;
+        }
+    }
+
     public bool IsMaxLevel() => level >= ConfigManager.MaxLevel;
 
     /// <summary>Stores the app's version; true when it differs from the one that ran last.</summary>
@@ -231,7 +241,7 @@ public sealed partial class Archive() : ArchiveBase("sarkol_archive")
         }
     }
 
-    private void GiveStartingGun()
+    internal void GiveStartingGun()
     {
         GunConfig? starter = ConfigManager.gun_configs.GetDatas().Values
             .LastOrDefault(gun => gun is { UnlockGold: 0, UnlockLevel: 0, UnlockType: 0, TypeID: not (int)EnumGunType.Gatlin });

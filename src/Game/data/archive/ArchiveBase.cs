@@ -10,7 +10,7 @@ public class ArchiveBase(string key, string? parentKey = null)
     private bool is_loaded_;
 
     /// <summary>What the last load fell back on; the player should be told unless it is none.</summary>
-    public ArchiveRecovery Recovery { get; private set; }
+    public ArchiveRecovery Recovery { get; protected set; }
 
     public bool IsLoaded() => is_loaded_;
 
@@ -85,6 +85,11 @@ public class ArchiveBase(string key, string? parentKey = null)
 
     private bool RestoreNewestReadable()
     {
+        if (EncryptedPrefs.IsForeign())
+        {
+            Preferences.FallBack();
+        }
+
         while (EncryptedPrefs.HasKey(key_))
         {
             try

@@ -6,4 +6,7 @@ public enum ArchiveRecovery
     None,
     LastGoodCopy,
     NewArchive,
+
+    /// <summary>It could be read, but named things that no longer exist.</summary>
+    Repaired,
 }

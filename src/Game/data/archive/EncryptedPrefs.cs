@@ -46,6 +46,10 @@ public static class EncryptedPrefs
     public static float GetFloat(string key, float defaultValue = 0) =>
         float.TryParse(GetString(key), CultureInfo.InvariantCulture, out float value) ? value : defaultValue;
 
+    /// <summary>Whether the store holds values, and none under a key that this game could have written.</summary>
+    public static bool IsForeign() =>
+        Preferences.Keys.Count > 0 && !Preferences.Keys.Any(key => key == FpsAdapter.ADAPT_LV_KEY || key.All(char.IsAsciiHexDigitLower));
+
     public static bool HasKey(string key) => Preferences.Has(GetHash(key));
 
     public static void DeleteKey(string key) => Preferences.Delete(GetHash(key));
