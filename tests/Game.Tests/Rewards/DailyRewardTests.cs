@@ -204,6 +204,8 @@ public class DailyRewardTests
 
     private static void OpenBox(Session session, int goldUnits)
     {
+        // Grenades that do not fit the bag would be paid as more gold.
+        Saved.ModGrenade(0, isSet: true);
         int due = Saved.goldCoin + Earnings.instance.GetGoldCoinNum(goldUnits);
         session.Tap(UISystem.taskBoxRewardPanel, "Panel/details/ReceiveBtn");
         session.Tap(UISystem.taskBoxRewardPanel, "Panel/details/CloseBtn");
