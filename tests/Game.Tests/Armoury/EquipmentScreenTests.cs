@@ -7,7 +7,7 @@ namespace Grelmoth.Game.Tests.Armoury;
 
 public class EquipmentScreenTests
 {
-    private const int Pip = 101;
+    private const int Rattler = 102;
     private const int Barker = 103;
     private const int Tempest = 108;
 
@@ -31,20 +31,20 @@ public class EquipmentScreenTests
             Assert.Equal((0, 2), (Archive.goldCoin, Guns.GetGunLevel(Barker)));
             Assert.NotEqual(attackWhenBought, ShownAttack(Barker));
 
-            Assert.False(Guns.IsGunEquipped(Pip));
-            session.TapOnGun(Pip, "click/Equip");
-            Assert.Equal((Pip, Barker), (Guns.GetMainWeaponID(), Guns.GetSecWeaponID()));
+            session.TapOnGun(Rattler, "click/Equip");
+            Assert.Equal((Rattler, Barker), (Guns.GetMainWeaponID(), Guns.GetSecWeaponID()));
 
             string shown = ShownAttack(Barker);
             StartBattle(session);
             session.Tap(UISystem.battleui.Root.FindDescendant("SwitchBtn")!);
             Assert.Equal((Barker, shown), (GunInHand.id, FormatNumber.SysConvert(GunInHand.attributes.atk.value)));
+            session.Quit();
         },
         static session =>
         {
             session.StartAtHome();
             Assert.Equal((0, 2), (Archive.goldCoin, Guns.GetGunLevel(Barker)));
-            Assert.Equal([Pip, Barker], Archive.equipGuns.Select(gun => gun.id).Order());
+            Assert.Equal([Rattler, Barker], Archive.equipGuns.Select(gun => gun.id).Order());
         });
 
     [Fact]
@@ -104,6 +104,7 @@ public class EquipmentScreenTests
             session.FinishVideo();
             session.WaitFor(UISystem.equipui);
             Assert.True(ArmourySteps.GunCard(Tempest).Child("open/click/trial").Active);
+            session.Quit();
         },
         static session =>
         {

@@ -9,6 +9,7 @@ public class HeroScreenTests
 {
     private const string Actions = "Down/BtnLayout";
     private const string LevelUp = $"{Actions}/UpgradeBtn/Button";
+    private const int Level = 10;
     private const int Rook = 1;
     private const int Juno = 2;
     private const int Bramble = 3;
@@ -25,7 +26,7 @@ public class HeroScreenTests
     public void AHeroIsRecruitedAndAnotherLevelledAndBothCountInBattle() => Scenario.Run(
         static session =>
         {
-            session.StartUndisturbed(GlobalConfig.HERO_OPEN);
+            session.StartUndisturbed(Level);
             Archive.ModDiamond(Hero(Rook).levelUpDiamond, isSet: true);
             session.OpenHeroes();
             string healthBefore = ShownHealth;
@@ -45,11 +46,13 @@ public class HeroScreenTests
             new Bot(session, BotProfile.Expert) { Spends = false }.StartBattle();
             Role role = sarkol.Game.instance.role;
             Assert.Equal(health, $"{role.hpMax}");
-            Assert.Equal(reloadBefore * (1 + Hero(Juno).curAttributes.reloadTime.addPercent), role.activeGun.attributes.reloadTime.value, 3);
+            float reloadGain = Hero(Juno).curAttributes.reloadTime.addPercent;
+            Assert.Equal(reloadBefore * (1 + reloadGain), role.activeGun.attributes.reloadTime.value, 3);
+            session.Quit();
         },
         static session =>
         {
-            session.StartUndisturbed(GlobalConfig.HERO_OPEN);
+            session.StartUndisturbed(Level);
             Assert.Equal((Juno, 2, 0), (Archive.GetCurSkinId(), Hero(Rook).level, Archive.diamond));
             session.OpenHeroes();
             session.Tap(UISystem.skinui, "CenterLeft/LeftBtn");
@@ -60,7 +63,7 @@ public class HeroScreenTests
     [Fact]
     public void LocksNameTheirWayAndPricesFollowThePurse() => Scenario.Run(static session =>
     {
-        session.StartUndisturbed(GlobalConfig.HERO_OPEN);
+        session.StartUndisturbed(Level);
         session.OpenHeroes();
         foreach (int diamonds in (int[])[1000, 0, 1000])
         {
@@ -74,9 +77,11 @@ public class HeroScreenTests
         session.PickHero(Nova);
         Assert.Equal(["LockByVip"], ShownActions);
 
+        Hero(Nova).config.BuyDiamond = 600;
         Archive.vipLevel = Hero(Nova).config.UnlockParams;
         SEventSystem.Instance.Publish(EventID.REF_VIP_UPGRADE);
-        Assert.Equal(["UnlockFree"], ShownActions);
+        session.Tap(UISystem.skinui, $"{Actions}/UnlockBtn/Button");
+        Assert.Equal((true, 400), (Hero(Nova).isEquipped, Archive.diamond));
     });
 
     private static RoleSkin Hero(int id) => SkinSystem.instance.GetSkin(id)!;

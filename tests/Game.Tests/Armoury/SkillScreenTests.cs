@@ -51,8 +51,7 @@ public class SkillScreenTests
     [Fact]
     public void FlippedCardsRaiseHealthAndGoldAsShownAndTheScreenWorksAfterTheBattle() => Scenario.Run(static session =>
     {
-        session.StartUndisturbed(1);
-        Archive.level = GlobalConfig.TALENT_OPEN;
+        session.StartUndisturbed(10);
         (Archive.commonSkillBar[0].id, Archive.commonSkillBar[0].count) = (Health, 2);
         Archive.commonSkillBar[1].id = LuckyPenny;
         int yieldChanges = 0;

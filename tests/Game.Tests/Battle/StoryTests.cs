@@ -58,21 +58,6 @@ public class StoryTests
     });
 
     [Fact]
-    public void Pressing_what_they_highlight_passes_every_guide() => Scenario.Run(static session =>
-    {
-        session.StartAtHome();
-        var bot = new Bot(session, BotProfile.Expert);
-        GuideConfig[] guides = [.. Saved.noviceGuide.Select(record => ConfigManager.guide_config.Require(record.id))];
-        while (Saved.level <= guides.Max(guide => guide.OpenLevel))
-        {
-            Assert.True(bot.PlayLevel().IsWon);
-        }
-
-        IEnumerable<int> passed = Saved.noviceGuide.Where(record => record.isPass).Select(record => record.id);
-        Assert.Equal([1, 2, 4, 5, 6, 10, 11], passed.Order());
-    });
-
-    [Fact]
     public void A_guide_that_is_pending_when_the_battle_is_left_never_shows() => Scenario.Run(static session =>
     {
         var arena = new Arena(session);

@@ -8,22 +8,22 @@ namespace Grelmoth.Game.Tests.Guide;
 public class GuideTests
 {
     private const int MostAttempts = 20;
+    private const float JustBefore = 0.2f;
+    private const int Rattler = 102;
+    private const int Tempest = 108;
+    private const int Juno = 2;
 
     private static GuideSystem Guides => GuideSystem.instance;
 
     private static EnumNoviceGuideID GuideUnderTest => Enum.Parse<EnumNoviceGuideID>(Scenario.Argument.Split(' ')[0]);
 
     [Fact]
-    public void ANewPlayerIsLedThroughEveryGuideAndEachPressDoesItsJob() => Scenario.Run(static session =>
+    public void ANewPlayerIsLedThroughEveryGuideInTurn() => Scenario.Run(static session =>
     {
         List<int> shown = [];
-        bool heldGatling = false;
-        bool threwGrenade = false;
         session.StartAtHome();
         session.Stepped += () =>
         {
-            heldGatling |= sarkol.Game.instance.role.activeGun.isGatlin;
-            threwGrenade |= sarkol.Game.instance.role.isThrowing;
             if (Guides.isShowing && !shown.Contains((int)Guides.GuideType))
             {
                 shown.Add((int)Guides.GuideType);
@@ -38,8 +38,7 @@ public class GuideTests
         }
 
         Assert.Equal([1, 2, 4, 5, 11, 6, 10], shown);
-        Assert.True(heldGatling && threwGrenade);
-        Assert.Equal(2, Archive.Instance.GetCurSkinId());
+        Assert.Equal(Juno, Archive.Instance.GetCurSkinId());
         Assert.Equal(1, Clock.Scale);
     });
 
@@ -60,7 +59,7 @@ public class GuideTests
             });
 
             bool isSkills = GuideUnderTest == EnumNoviceGuideID.SkillUpgrade;
-            Assert.True(isSkills ? Archive.Instance.freeRandomSkillNum == 0 : Archive.Instance.GetCurSkinId() == 2);
+            Assert.True(isSkills ? Archive.Instance.freeRandomSkillNum == 0 : Archive.Instance.GetCurSkinId() == Juno);
         });
 
     [Theory]
@@ -77,6 +76,7 @@ public class GuideTests
             ExpectNoGuide(session);
 
             Bot bot = FightUntilPending(session);
+            session.RunFor(ConfigManager.guide_config.Require((int)GuideUnderTest).DelayTime - JustBefore);
             sarkol.Game.instance.role.ModHp(-sarkol.Game.instance.role.hpMax);
             ExpectNoGuide(session);
             bot.Collect();
@@ -89,6 +89,15 @@ public class GuideTests
             Keyboard.Release(key);
             session.Step(2);
             Assert.Equal((true, 1f), (Guides.IsPassed(GuideUnderTest), Clock.Scale));
+
+            Role role = sarkol.Game.instance.role;
+            session.RunFor(0.3f);
+            Assert.True(key switch
+            {
+                Key.Q => role.activeGun.id == Rattler,
+                Key.G => role.isThrowing,
+                _ => role.activeGun.isGatlin,
+            });
         });
 
     [Fact]
@@ -97,7 +106,7 @@ public class GuideTests
         session.StartAtGuide(EnumNoviceGuideID.GatlinGuide);
         ConfigManager.guide_config.Require((int)EnumNoviceGuideID.GatlinGuide).DelayTime = 1000;
         var bot = new Bot(session, BotProfile.Expert);
-        Shortcuts.GiveGun(108, level: 10);
+        Shortcuts.GiveGun(Tempest, level: 10);
         Assert.True(bot.PlayLevel().IsWon);
         Assert.True(Guides.IsPassed(EnumNoviceGuideID.GatlinGuide));
     });

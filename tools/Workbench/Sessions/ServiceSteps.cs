@@ -8,6 +8,9 @@ public static class ServiceSteps
     private const string StoreSheet = "StoreSheet(Clone)";
     private const string VideoPlacard = "VideoPlacard(Clone)";
 
+    /// <summary>While a popup springs open, its buttons slide from under a finger.</summary>
+    private const float SpringSeconds = 0.3f;
+
     /// <summary>Presses "Buy" or "Cancel" on the store's sheet, and waits for the store's answer.</summary>
     public static void AnswerStore(this Session session, string button) => session.TapOnSheet(StoreSheet, button);
 
@@ -18,8 +21,11 @@ public static class ServiceSteps
     public static void AbandonVideo(this Session session) => session.TapOnSheet(VideoPlacard, "Close");
 
     /// <summary>Taps a button of one of the message layer's popups, such as "GetPanel".</summary>
-    public static void TapOnPopup(this Session session, string popup, string path) =>
+    public static void TapOnPopup(this Session session, string popup, string path)
+    {
+        session.RunFor(SpringSeconds);
         session.Tap(UISystem.messageui, $"TipsPanel/{popup}(Clone)/{path}");
+    }
 
     public static void DismissRewards(this Session session) => session.TapOnPopup("GetPanel", "Panel/Close");
 
@@ -39,6 +45,7 @@ public static class ServiceSteps
     private static void TapOnSheet(this Session session, string sheet, string button)
     {
         session.RunUntil(() => Stage.Find(sheet) is not null, what: sheet);
+        session.RunFor(SpringSeconds);
         session.Tap(Stage.Find(sheet)!.FindDescendant(button)!);
     }
 }

@@ -14,6 +14,21 @@ public static class StorySteps
 
     public static Timeline? PlayingStory => Stories.FirstOrDefault(story => story.IsPlaying);
 
+    /// <summary>Rewrites the level that the player stands before as these waves, each with the births of the game's first.</summary>
+    public static void ScriptLevel(string scene, params ScriptedWave[] waves)
+    {
+        LevelConfig level = ConfigManager.level_config.Require(Archive.Instance.level);
+        MonsterWaveConfig[] rows = [.. ConfigManager.monster_wave_config.GetDatas().Values.Take(waves.Length)];
+        level.SceneName = scene;
+        level.TotalMonsterCount = 1;
+        level.MonsterWaveIDs = [.. rows.Select(row => row.ID)];
+        foreach ((MonsterWaveConfig row, ScriptedWave wave) in rows.Zip(waves))
+        {
+            row.BornIDs = rows[0].BornIDs;
+            wave.WriteTo(row);
+        }
+    }
+
     /// <summary>Strikes down every monster until a story plays; none when the result screen comes first.</summary>
     public static Timeline? SkipToStory(this Session session)
     {

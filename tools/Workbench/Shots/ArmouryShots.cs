@@ -107,6 +107,8 @@ internal sealed class ArmouryShots : IShotList
             SkillSystem.instance.Upgrade(skill.ID, Rng.Int(0, (skill.MaxLevel / skill.Quality) + 1));
         }
 
+        // The upgrades have completed daily tasks, whose banners would cover the screens.
+        session.RunFor(10);
         return session;
     }
 

@@ -39,7 +39,7 @@ internal sealed class GuideShots : IShotList
         Session session = studio.Session;
         studio.UseLanguageInGame();
         session.StartAtGuide(guide);
-        if (!GuideSystem.instance.isShowing)
+        if (!GuideSystem.instance.isShowing || GuideSystem.instance.GuideType != guide)
         {
             var bot = new Bot(session, BotProfile.Expert);
             bot.StartBattle();

@@ -5,7 +5,7 @@ using SkiaSharp;
 
 namespace Grelmoth.Workbench.Shots;
 
-/// <summary>A strip of each story of some levels, which between them have every kind of story, hero, gun type and place.</summary>
+/// <summary>Strips of stories, which between them show every plot, hero, gun type, hostage and place.</summary>
 internal sealed class StoryShots : IShotList
 {
     private const int FramesPerStory = 8;
@@ -13,36 +13,33 @@ internal sealed class StoryShots : IShotList
 
     private static readonly Casting[] Castings =
     [
-        new(Level: 1, Hero: 1, Gun: 101),
-        new(Level: 5, Hero: 1, Gun: 102),
-        new(Level: 7, Hero: 1, Gun: 103),
-        new(Level: 10, Hero: 2, Gun: 104),
-        new(Level: 14, Hero: 2, Gun: 105),
-        new(Level: 15, Hero: 3, Gun: 106),
-        new(Level: 28, Hero: 3, Gun: 109),
-        new(Level: 40, Hero: 4, Gun: 110),
+        new("Sunport", Hero: 1, Gun: 101, [new(1, 1001), new(2, 2102), new(3, 3005, 4005)]),
+        new("Dunes", Hero: 2, Gun: 105, [new(1, 1014, Hostage: 3), new(2, 2002), new(3, 3020, 4020)]),
+        new("Frosthold", Hero: 3, Gun: 106, [new(1, 1022, Hostage: 1), new(3, 2013, 2004)]),
+        new("Keep", Hero: 4, Gun: 110, [new(1, 1040), new(2, 2002), new(3, 3040, 4040)]),
     ];
 
     public IEnumerable<Shot> List() =>
-        Castings.Select(casting => new Shot($"Stories/Level{casting.Level}", studio => Take(studio, casting), StartsGame: true));
+        Castings.Select(casting => new Shot($"Stories/{casting.Scene}", studio => Take(studio, casting), StartsGame: true));
 
     private static void Take(Studio studio, Casting casting)
     {
         Session session = studio.Session;
         session.Stepped += () => Dress(casting.Hero, studio.Options.Language);
-        session.StartUndisturbed(casting.Level);
+        session.StartUndisturbed(level: 2);
+        StorySteps.ScriptLevel(casting.Scene, casting.Waves);
         Shortcuts.GiveGun(casting.Gun);
         session.RunFor(2);
-        studio.Save($"Stories/Level{casting.Level}-home");
+        studio.Save($"Stories/{casting.Scene}-home");
 
         session.Tap(UISystem.startui, "Down/Mode/StartBtn");
         while (session.SkipToStory() is { } story)
         {
-            studio.Save($"Stories/Level{casting.Level}-{story.Node.Name}", Strip(studio, story));
+            studio.Save($"Stories/{casting.Scene}-{story.Node.Name}", Strip(studio, story));
         }
 
         session.RunFor(2);
-        studio.Save($"Stories/Level{casting.Level}-result");
+        studio.Save($"Stories/{casting.Scene}-result");
     }
 
     // The heroes are built from the archive as soon as it has loaded, so this has to catch that frame.
@@ -74,5 +71,5 @@ internal sealed class StoryShots : IShotList
         return Studio.Sheet(frames, FramesPerStory);
     }
 
-    private sealed record Casting(int Level, int Hero, int Gun);
+    private sealed record Casting(string Scene, int Hero, int Gun, ScriptedWave[] Waves);
 }

@@ -45,15 +45,15 @@ public sealed class EventThrough : Component, IPointerDown, IPointerUp, IPointer
         Node? control = Pointers.RaycastAll(e.Position).FirstOrDefault(node => !node.IsWithin(Node.Parent!));
         click_anim_?.SetActive(false);
 
-        // The guide goes first, so that its end does not undo a pause or a popup that the control brings.
-        if (isDone)
-        {
-            onPointerClick?.Invoke();
-        }
-
+        // The control goes first, since it may ask whether its guide is still open: the second gun's switch does.
         if (control != null)
         {
             Pointers.Forward<T>(control, e);
+        }
+
+        if (isDone)
+        {
+            onPointerClick?.Invoke();
         }
     }
 }

@@ -103,8 +103,8 @@ public sealed class GuideSystem : Singleton<GuideSystem>
 
     public void Tick()
     {
-        // During a story the control that the guide points at is not on the screen.
-        if (!isPending || Game.instance.isStory)
+        // During a story the control that the guide points at is not on the screen, and a dead role cannot use it.
+        if (!isPending || Game.instance.isStory || Game.instance.role.isDead)
         {
             return;
         }

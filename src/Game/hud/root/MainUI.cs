@@ -62,7 +62,6 @@ public class MainUI : UIBase
 
     public void ShowBattleUI()
     {
-        nowOpenUI = EnumOpenUI.BattleUI;
         TouchPad.SetActive(true);
         IsBattle(true);
         HideStartUI();
@@ -74,14 +73,14 @@ public class MainUI : UIBase
 
     public void ShowScoreUI()
     {
-        // A level can end in its opening story; the way home must not then be skipped as already taken.
-        nowOpenUI = EnumOpenUI.BattleUI;
         InterruptBattle(UISystem.scoreui);
         AnalyzeHelper.OnLevelOver(Archive.Instance.level, Game.instance.cur_level.isPass);
     }
 
     public void HideStartUI()
     {
+        // A level can end in its opening story; the way home must not then be skipped as already taken.
+        nowOpenUI = EnumOpenUI.BattleUI;
         UISystem.startui.Close();
         UISystem.assetsui.ShowAssetsBar(false);
         UISystem.assetsui.ShowOptionBar(false);
