@@ -26,13 +26,13 @@ public class ThrowerTests
         session.StartEmptyBattle();
         Shortcuts.Spawn(Slinger, ahead: 16);
         session.RunUntil(InFlight.Any);
-        session.RunFor(0.6f);
+        session.RunFor(0.3f);
 
         int health = Hero.hp;
         Pointers.Press(Pointers.Mouse, Screen.Size / 2);
         while (InFlight.FirstOrDefault() is { } axe)
         {
-            Hero.MoveAim(Angles.Between(Eye.Forward, axe.position - Eye.Position));
+            Hero.MoveAim(Angles.Between(Eye.Forward, axe.position - Eye.Position) / Saved.sensitivity);
             session.Step();
         }
 
@@ -43,7 +43,7 @@ public class ThrowerTests
     public void A_held_monster_ignores_the_revive_blast_and_goes_with_its_thrower_uncounted() => Scenario.Run(static session =>
     {
         session.StartEmptyBattle();
-        Battle.config.ReviveExplosionDamage = 100;
+        Battle.config.ReviveExplosionDamage = 3000;
         Monster hurler = Shortcuts.Spawn(Hurler, ahead: 12);
         Monster held = Battle.Monsters.Single(monster => monster.isHeld);
         session.RunUntil(() => hurler.isBornOver);

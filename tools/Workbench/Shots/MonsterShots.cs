@@ -8,6 +8,7 @@ namespace Grelmoth.Workbench.Shots;
 /// <summary>The monsters as the player meets them: a crowd, and each kind's birth, approach, attack and death.</summary>
 internal sealed class MonsterShots : IShotList
 {
+    private const int LevelWithoutMarks = 4;
     private const int MomentsPerRow = 8;
     private const int MomentWidth = 240;
     private const float BirthDistance = 15;
@@ -15,8 +16,8 @@ internal sealed class MonsterShots : IShotList
 
     private static readonly (int Id, float Ahead, float Right)[] Crowd =
     [
-        (101, 8, -0.3f), (102, 7.5f, -1.7f), (103, 9, 1.8f), (301, 12, -3), (401, 13, 3.5f),
-        (105, 13, -1.2f), (201, 14, 1.2f), (104, 19, 0), (202, 20, -4.2f), (701, 19, 4.2f),
+        (101, 8, -0.3f), (102, 9.5f, -1.9f), (103, 9, 1.8f), (301, 13, -2.9f), (401, 13, 3.5f),
+        (105, 13, -1.2f), (201, 14, 1.2f), (104, 19, 0), (202, 23, -3.4f), (701, 22, 3.4f),
     ];
 
     private static Level Level => Game.instance.cur_level;
@@ -30,7 +31,7 @@ internal sealed class MonsterShots : IShotList
     private static void TakeCrowd(Studio studio)
     {
         studio.UseLanguageInGame();
-        studio.Session.StartEmptyBattle();
+        studio.Session.StartEmptyBattle(LevelWithoutMarks);
         foreach ((int id, float ahead, float right) in Crowd)
         {
             Shortcuts.Spawn(id, ahead, right).moveSpeed = 0.01f;
@@ -43,7 +44,7 @@ internal sealed class MonsterShots : IShotList
     private static void TakeEach(Studio studio)
     {
         studio.UseLanguageInGame();
-        studio.Session.StartEmptyBattle();
+        studio.Session.StartEmptyBattle(LevelWithoutMarks);
         foreach (MonsterConfig row in ConfigManager.monster_config.GetDatas().Values.DistinctBy(row => row.Model))
         {
             if ((EnumMonsterAIType)row.AIType is not (EnumMonsterAIType.MOUNT or EnumMonsterAIType.SHIELD))
