@@ -92,7 +92,8 @@ public class EquipmentScreenTests
             SceneItemConfig grenade = ConfigManager.scene_item_config.Require(ItemIds.Grenade);
             Assert.Equal(grenade.Value, Archive.diamond);
             StartBattle(session);
-            Assert.Equal($"{grenade.MaxNum}", UISystem.battleui.Root.FindDescendant("mainItem")!.Child<Label>("open/count/num").Text);
+            Node slot = UISystem.battleui.Root.FindDescendant("mainItem")!;
+            Assert.Equal($"{grenade.MaxNum}", slot.Child<Label>("open/count/num").Text);
         });
 
     [Fact]

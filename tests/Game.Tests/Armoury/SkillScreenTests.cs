@@ -45,7 +45,8 @@ public class SkillScreenTests
         {
             session.StartAtHome();
             Assert.Equal((0, 0), (Archive.skillPoint, Archive.freeRandomSkillNum));
-            Assert.All(Archive.commonSkillBar, card => Assert.True(card.isGet && SkillSystem.instance.GetSkill(card.id)!.level > 0));
+            Assert.All(Archive.commonSkillBar, card => Assert.True(card.isGet));
+            Assert.All(Archive.commonSkillBar, card => Assert.NotEqual(0, SkillSystem.instance.GetSkill(card.id)!.level));
         });
 
     [Fact]

@@ -10,12 +10,14 @@ internal sealed class StoryShots : IShotList
 {
     private const int FramesPerStory = 8;
     private const int FrameWidth = 240;
+    private const int NoHostage = 99;
+    private const float SecondsToReachHostage = 12;
 
     private static readonly Casting[] Castings =
     [
         new("Sunport", Hero: 1, Gun: 101, [new(1, 1001), new(2, 2102), new(3, 3005, 4005)]),
-        new("Dunes", Hero: 2, Gun: 105, [new(1, 1014, Hostage: 3), new(2, 2002), new(3, 3020, 4020)]),
-        new("Frosthold", Hero: 3, Gun: 106, [new(1, 1022, Hostage: 1), new(3, 2013, 2004)]),
+        new("Dunes", Hero: 2, Gun: 105, [new(1, 1014, Hostage: 3), new(2, 2002, Hostage: NoHostage), new(3, 3020, 4020)]),
+        new("Frosthold", Hero: 3, Gun: 106, [new(1, 1022, Hostage: 1), new(3, 2013, 2004, NoHostage)]),
         new("Keep", Hero: 4, Gun: 110, [new(1, 1040), new(2, 2002), new(3, 3040, 4040)]),
     ];
 
@@ -36,6 +38,10 @@ internal sealed class StoryShots : IShotList
         while (session.SkipToStory() is { } story)
         {
             studio.Save($"Stories/{casting.Scene}-{story.Node.Name}", Strip(studio, story));
+            if (Game.instance.cur_level.hostage is { } hostage && !Game.instance.isLevelOver)
+            {
+                PictureUnderAttack(studio, hostage);
+            }
         }
 
         session.RunFor(2);
@@ -55,6 +61,14 @@ internal sealed class StoryShots : IShotList
                 archive.EquipSkin(hero);
             }
         }
+    }
+
+    private static void PictureUnderAttack(Studio studio, Hostage hostage)
+    {
+        studio.Session.RunFor(SecondsToReachHostage);
+        hostage.ShowDialog();
+        studio.Session.RunFor(1);
+        studio.Save($"Stories/{hostage.config.Model}");
     }
 
     private static SKBitmap Strip(Studio studio, Timeline story)
