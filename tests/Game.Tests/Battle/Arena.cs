@@ -11,6 +11,7 @@ internal sealed class Arena
 {
     public const int Starter = 101;
     public const int SecondGun = 102;
+    public const int ShortStory = 2005;
 
     private const int Goblin = 101;
     private const int Crowd = 5;
@@ -32,6 +33,9 @@ internal sealed class Arena
         int health = Gun.attributes.atk.value * Gun.levelConfig.GunBulletEachShoot * 3 / 2;
         LevelConfig level = ConfigManager.level_config.Require(1);
         level.MonsterHealth = level.MonsterHealth.ConvertAll(_ => health);
+
+        MonsterWaveConfig firstWave = ConfigManager.monster_wave_config.Require(level.MonsterWaveIDs[0]);
+        (firstWave.DieToNextWave, firstWave.TimeToNextWave) = (GlobalConfig.UNSET_ID, 0);
         Enter();
         session.Stepped += KeepTheCrowdUp;
     }
@@ -78,7 +82,7 @@ internal sealed class Arena
     {
         float deadline = Clock.Time + 90;
         Bot.FightUntil(() => isDone() || Clock.Time > deadline);
-        Assert.True(isDone(), "The fight never came to it.");
+        Assert.True(isDone(), $"The fight never came to it, with gun {Gun.id} and {Gun.cur_bullets} bullets.");
     }
 
     public void Quit()

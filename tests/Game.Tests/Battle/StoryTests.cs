@@ -10,7 +10,6 @@ namespace Grelmoth.Game.Tests;
 public class StoryTests
 {
     private const int RunToSecondPosition = 2002;
-    private const int Cheer = 2005;
 
     [Theory]
     [InlineData("left")]
@@ -47,7 +46,7 @@ public class StoryTests
         var arena = new Arena(session);
         arena.FightUntil(() => Gun.isReloading);
         List<string> ended = [];
-        Battle.storySystem.PlayPostWaveStory(Cheer, false, () => ended.Add($"arms back: {Hero.view.model!.ActiveInHierarchy}"));
+        Battle.storySystem.PlayPostWaveStory(Arena.ShortStory, false, () => ended.Add($"arms back: {Hero.view.model!.ActiveInHierarchy}"));
         Battle.storySystem.PlayPreWaveStory(RunToSecondPosition, FirstWave, false, () => ended.Add("opening"));
         session.RunUntil(() => ended.Count == 2);
         Assert.Equal(["arms back: True", "opening"], ended);

@@ -46,6 +46,67 @@ public class TalentTests
         Assert.Null(hand.Find("ThrowGunTemplate(Clone)"));
     });
 
+    [Theory]
+    [InlineData(EnumTalentType.THROW_GUN)]
+    [InlineData(EnumTalentType.LIGHTNING_CHAIN)]
+    [InlineData(EnumTalentType.ATTRIBUTE_BUFF)]
+    [InlineData(EnumTalentType.EX_BULLET)]
+    public void After_any_mix_of_interruptions_the_gun_still_fires_and_is_as_it_was(EnumTalentType talent) => Scenario.Run(
+        $"{talent}",
+        static session =>
+        {
+            Arena arena = ArenaWith(session, Enum.Parse<EnumTalentType>(Scenario.Argument));
+            GunBase gun = Gun;
+            string fresh = Describe(gun);
+            Func<int> shots = Arena.Count(EventID.ON_FIRE);
+            Action[] interruptions = Interruptions(session, arena);
+            for (int round = 0; round < 12; round++)
+            {
+                for (int i = 0; i < 6; i++)
+                {
+                    float until = Clock.Time + Rng.Float(0, 1.5f);
+                    arena.FightUntil(() => Clock.Time >= until);
+                    interruptions[Rng.Int(0, interruptions.Length)]();
+                }
+
+                session.RunUntil(() => !Flow.isStory && Guns.TakeOutGun(gun.id));
+                Guns.isGatlinUnlocked = false;
+                int before = shots();
+                arena.FightUntil(() => shots() > before + 2);
+            }
+
+            SEventSystem.Instance.Publish(EventID.GAME_RETURN_MAIN);
+            arena.Enter();
+            Assert.Equal(fresh, Describe(gun));
+        });
+
+    private static Action[] Interruptions(Session session, Arena arena) =>
+    [
+        () => arena.Hit(Key.Q),
+        () => arena.Hit(Key.R),
+        () =>
+        {
+            SecondSystem.instance.AddItems((int)EnumSecType.Grenade, 1);
+            arena.Hit(Key.G);
+        },
+        () =>
+        {
+            UISystem.battleui.OpenGatlin();
+            arena.Hit(Key.F);
+        },
+        () =>
+        {
+            Battle.storySystem.PlayPostWaveStory(Arena.ShortStory, false, null);
+            session.RunUntil(() => !Flow.isStory);
+        },
+        () =>
+        {
+            Flow.OnLevelOver(false);
+            arena.Bot.Collect();
+            arena.Enter();
+        },
+    ];
+
     private static Arena ArenaWith(Session session, EnumTalentType type) => new(
         session,
         () => ConfigManager.gun_configs.GetDatas().Values

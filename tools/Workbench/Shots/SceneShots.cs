@@ -3,13 +3,17 @@ using SkiaSharp;
 namespace Grelmoth.Workbench.Shots;
 
 /// <summary>
-/// Every scene with scenery, from each place where the player stands or the menu's camera does, and from above.
+/// Every scene with scenery, from each place where the player stands or the menu's camera does, and from above,
+/// and along the lane both ways as a story's camera might see it.
 /// </summary>
 internal sealed class SceneShots : IShotList
 {
     private const float EyeHeight = 2.9f;
     private const float Pitch = 8.5f;
     private const float Turn = 30;
+    private const float StoryHeight = 5;
+    private const float StoryPitch = 14;
+    private const float WeatherSeconds = 6;
 
     public IEnumerable<Shot> List() => Exhibits.WithRoot("Scene").Select(path => new Shot(path, studio =>
     {
@@ -24,6 +28,7 @@ internal sealed class SceneShots : IShotList
     public static void Take(Studio studio, string path, Node scene)
     {
         Camera camera = Exhibits.AddCamera();
+        studio.Session.RunFor(WeatherSeconds);
         if (scene.Find("SceneConfig/CameraPos") is { } marker)
         {
             studio.Save(path, From(marker.Position, marker.Rotation));
@@ -44,6 +49,14 @@ internal sealed class SceneShots : IShotList
             ];
             studio.Save(index == 0 ? path : $"{path}-{index + 1}", Studio.Sheet(views, views.Length));
         }
+
+        SKBitmap[] alongLane =
+        [
+            .. stands.SelectMany(stand => new[] { stand.Yaw, stand.Yaw + 180 }.Select(yaw => From(
+                stand.Position + (Vector3.UnitY * StoryHeight),
+                Rotations.FromEuler(StoryPitch, yaw, 0)))),
+        ];
+        studio.Save($"{path}-lane", Studio.Sheet(alongLane, alongLane.Length));
 
         SKBitmap From(Vector3 position, Quaternion rotation)
         {

@@ -18,7 +18,7 @@ public sealed class ProgressSliderView : Component
 
     protected override void OnCreated() => slider.Value = 0;
 
-    protected override void OnUpdate()
+    protected override void OnLateUpdate()
     {
         if (progress_ is { isDone: false })
         {
