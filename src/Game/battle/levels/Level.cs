@@ -178,6 +178,7 @@ public sealed class Level
     public void Explode(Vector3 pos, float force, float radius, int damage, bool isPercentDamage, bool isGrenadeBullet)
     {
         Platform.instance.Vibrate();
+        AudioSystem.instance.PlayAudio(AudioID.SOUND_BOOM01);
         List<Collider> colliders = [];
         PhysicsWorld.OverlapSphere(pos, radius, Layers.monsterLayersWithoutDropItem, colliders);
 

@@ -60,6 +60,13 @@ public class MonsterHealth : Component
     public void Tick()
     {
         ReSize();
+
+        // A monster that blows itself up dies without a hit.
+        if (!monster_.isAlive)
+        {
+            mark_monster_.SetActive(false);
+        }
+
         if (is_show_)
         {
             ShowHP();
@@ -82,7 +89,6 @@ public class MonsterHealth : Component
         if (isKilled)
         {
             title_hp_.TweenAlpha(0, DEATH_FADE_SECONDS).WithDelay(DEATH_FADE_DELAY);
-            mark_monster_.SetActive(false);
         }
 
         ShowDamageAnim(damage, ratio);
@@ -97,6 +103,9 @@ public class MonsterHealth : Component
         {
             UIEffect.instance.Show(mark_monster_, "Ef_tishi", 0);
             mark_monster_.SetActive(true);
+
+            // This frame's tick is over, and at its authored scale the mark would cover the screen.
+            ReSize();
         }
     }
 

@@ -7,6 +7,7 @@ public partial class Monster
     private const float INVINCIBLE_DAMAGE_RATE = 0.5f;
     private const float UNKNOWN_PART_UNPIN = 5;
     private const float BOMB_EFFECT_SECONDS = 3;
+    private const int FLESH_HIT_SOUND = 1232;
 
     // Far above any body part's rate, so that the bar shows a blast in its strongest colour.
     private const float BLAST_NUMBER_RATIO = 101;
@@ -28,6 +29,8 @@ public partial class Monster
             attack = Scalar.FloorToInt(attack * headPercentAdd);
         }
 
+        bool isFlesh = aiType is not (EnumMonsterAIType.BOMB or EnumMonsterAIType.SHIELD);
+        AudioSystem.instance.PlayAudio(isFlesh ? FLESH_HIT_SOUND : AudioID.HIT_METAL_1);
         if (!OnDamage(part, hit.Point, attack) || IsFrozen() || (isAlive && ResistsPush(EnumForceType.SHOOT_FORCE)))
         {
             return;

@@ -31,6 +31,7 @@ public class MonsterDead(Monster monster) : MonsterState(STATE_ID, monster)
         }
 
         Collapse();
+        AudioSystem.instance.PlayAudio(AudioID.SOUND_MONSTERDEATH01);
         monster_.aura?.OnDead();
         foreach (int effectId in GlobalConfig.MONSTER_DEAD_STOP_EFFECT_ID)
         {

@@ -1,0 +1,81 @@
+using dravik;
+using Grelmoth.Workbench.Sessions;
+using sarkol;
+using SkiaSharp;
+
+namespace Grelmoth.Workbench.Shots;
+
+/// <summary>The monsters as the player meets them: a crowd, and each kind's birth, approach, attack and death.</summary>
+internal sealed class MonsterShots : IShotList
+{
+    private const int LevelWithoutMarks = 4;
+    private const int MomentsPerRow = 8;
+    private const int MomentWidth = 240;
+    private const float BirthDistance = 15;
+    private const float MostApproachSeconds = 20;
+
+    private static readonly (int Id, float Ahead, float Right)[] Crowd =
+    [
+        (101, 8, -0.3f), (102, 9.5f, -1.9f), (103, 9, 1.8f), (301, 13, -2.9f), (401, 13, 3.5f),
+        (105, 13, -1.2f), (201, 14, 1.2f), (104, 19, 0), (202, 23, -3.4f), (701, 22, 3.4f),
+    ];
+
+    private static Level Level => Game.instance.cur_level;
+
+    public IEnumerable<Shot> List() =>
+    [
+        new("Encounters/Crowd", TakeCrowd, StartsGame: true),
+        new("Encounters/Each", TakeEach, StartsGame: true),
+    ];
+
+    private static void TakeCrowd(Studio studio)
+    {
+        studio.UseLanguageInGame();
+        studio.Session.StartEmptyBattle(LevelWithoutMarks);
+        foreach ((int id, float ahead, float right) in Crowd)
+        {
+            Shortcuts.Spawn(id, ahead, right).moveSpeed = 0.01f;
+        }
+
+        studio.Session.RunFor(3);
+        studio.Save("Encounters/Crowd");
+    }
+
+    private static void TakeEach(Studio studio)
+    {
+        studio.UseLanguageInGame();
+        studio.Session.StartEmptyBattle(LevelWithoutMarks);
+        foreach (MonsterConfig row in ConfigManager.monster_config.GetDatas().Values.DistinctBy(row => row.Model))
+        {
+            if ((EnumMonsterAIType)row.AIType is not (EnumMonsterAIType.MOUNT or EnumMonsterAIType.SHIELD))
+            {
+                studio.Save($"Encounters/{row.Model}", Studio.Sheet(Encounter(studio, row), MomentsPerRow));
+                Level.KillAllMonster();
+            }
+        }
+    }
+
+    private static List<SKBitmap> Encounter(Studio studio, MonsterConfig row)
+    {
+        List<SKBitmap> moments = [];
+        Monster monster = Shortcuts.Spawn(row.ID, BirthDistance, up: row.PathID > 0 ? 4 : 0);
+        Film(count: 5, secondsApart: 0.35f);
+
+        float deadline = Clock.Time + MostApproachSeconds;
+        studio.Session.RunUntil(() => monster.anim?.CurrentState is null or "Attack" or "Summon" || Clock.Time > deadline);
+        Film(count: 8, secondsApart: monster.remotePos is null ? 0.16f : 0.36f);
+
+        Level.monster_manager_.KillCurMonsters(EnumBodyPartType.BODY);
+        Film(count: 3, secondsApart: 0.35f);
+        return moments;
+
+        void Film(int count, float secondsApart)
+        {
+            for (int i = 0; i < count; i++)
+            {
+                studio.Session.RunFor(secondsApart);
+                moments.Add(studio.Capture(MomentWidth).Captioned(monster.view.state));
+            }
+        }
+    }
+}
