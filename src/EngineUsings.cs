@@ -1,7 +1,7 @@
 // Shared by every project (see Directory.Build.props): all of them stand on the engine.
 global using Grelmoth.Engine;
-global using Grelmoth.Engine.Assets;
 global using Grelmoth.Engine.Animation;
+global using Grelmoth.Engine.Assets;
 global using Grelmoth.Engine.Audio;
 global using Grelmoth.Engine.Drawing;
 global using Grelmoth.Engine.Maths;
