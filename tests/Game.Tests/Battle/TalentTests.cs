@@ -34,18 +34,37 @@ public class TalentTests
             Assert.Equal(atLevelOne, Describe(gun));
         });
 
-    [Fact]
-    public void A_gun_throw_cut_short_keeps_its_count_and_leaves_no_copy() => Scenario.Run(static session =>
-    {
-        Arena arena = ArenaWith(session, EnumTalentType.THROW_GUN);
-        GunBase gun = Gun;
-        Node hand = gun.model!.Parent!;
-        arena.FightUntil(() => hand.Find("ThrowGunTemplate(Clone)") != null);
-        Guns.TakeOutGun(Guns.GetSecWeaponID());
-        session.Step();
-        Assert.True(gun.throwGunAction.isFull);
-        Assert.Null(hand.Find("ThrowGunTemplate(Clone)"));
-    });
+    [Theory]
+    [InlineData("switch")]
+    [InlineData("grenade")]
+    [InlineData("story")]
+    public void A_gun_throw_cut_short_keeps_its_count_and_leaves_no_copy(string cut) => Scenario.Run(
+        cut,
+        static session =>
+        {
+            Arena arena = ArenaWith(session, EnumTalentType.THROW_GUN);
+            GunBase gun = Gun;
+            Node hand = gun.model!.Parent!;
+            arena.FightUntil(() => hand.Find("ThrowGunTemplate(Clone)") != null);
+            switch (Scenario.Argument)
+            {
+                case "switch":
+                    arena.Hit(Key.Q);
+                    break;
+                case "grenade":
+                    SecondSystem.instance.AddItems((int)EnumSecType.Grenade, 1);
+                    arena.Hit(Key.G);
+                    break;
+                default:
+                    Battle.storySystem.PlayPostWaveStory(Arena.ShortStory, false, null);
+                    session.Step();
+                    break;
+            }
+
+            Assert.True(gun.throwGunAction.isFull);
+            Assert.Null(hand.Find("ThrowGunTemplate(Clone)"));
+            Assert.Null(PoolManager.pool_root!.Find("ThrowGunTemplate(Clone)"));
+        });
 
     [Theory]
     [InlineData(EnumTalentType.THROW_GUN)]
