@@ -89,11 +89,13 @@ public class ChallengeBattleTests
         ChallengeLevelConfig row = FirstLevel(row => row.LimitType.Contains((int)EnumLimitType.LimitedBullets));
         row.LimitValue[row.LimitType.IndexOf((int)EnumLimitType.LimitedBullets)] = Budget;
         int shots = 0;
+        int failures = 0;
         dravik.SEventSystem.Instance.Subscribe(EventID.ON_FIRE, () => shots++);
+        dravik.SEventSystem.Instance.Subscribe(EventID.ON_CHALLENGE_LEVEL_FAIL, () => failures++);
 
         Start(session, row);
         bot.Fight();
-        Assert.Equal((Budget, false), (shots, bot.Collect().IsWon));
+        Assert.Equal((Budget, false, 1), (shots, bot.Collect().IsWon, failures));
     });
 
     private static ChallengeLevelConfig FirstLevel(Func<ChallengeLevelConfig, bool> fits) =>
