@@ -92,6 +92,7 @@ public class ChallengeBattleTests
         dravik.SEventSystem.Instance.Subscribe(EventID.ON_FIRE, () => shots++);
 
         Start(session, row);
+        Assert.StartsWith($"{Budget}/", UISystem.battleui.Find("Right/ReloadBtn")!.Child<Label>("ammo").Text);
         bot.Fight();
         Assert.Equal((Budget, false), (shots, bot.Collect().IsWon));
     });
