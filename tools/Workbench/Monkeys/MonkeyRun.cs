@@ -1,4 +1,3 @@
-using dravik;
 using Grelmoth.Workbench.Sessions;
 using sarkol;
 
@@ -11,6 +10,7 @@ public sealed class MonkeyRun(Session session, int seed)
     private const float LostSeconds = 300;
 
     private readonly Monkey monkey = new(session, seed);
+    private readonly SavedArchive saved = new(App.DataDirectory ?? throw new InvalidOperationException("A monkey needs a data folder."));
     private float lastFreeTime;
     private int lastKills;
 
@@ -28,6 +28,7 @@ public sealed class MonkeyRun(Session session, int seed)
         {
             monkey.Act();
             ScreensSeen.UnionWith(OpenScreens());
+            RequireNoFault(saved.FaultSinceLastLook());
             if (Clock.RealTime - lastFreeTime > LostSeconds)
             {
                 throw new TimeoutException($"No way out of [{string.Join(", ", OpenScreens())}] at time scale {Clock.Scale}");
@@ -35,8 +36,7 @@ public sealed class MonkeyRun(Session session, int seed)
         }
 
         session.Quit();
-        Archive.Instance.Load();
-        Require(Archive.Instance.Recovery == ArchiveRecovery.None, "The saved archive does not load.");
+        RequireNoFault(saved.Fault());
     }
 
     private static IEnumerable<string> OpenScreens() =>
@@ -49,6 +49,8 @@ public sealed class MonkeyRun(Session session, int seed)
             Log.Error(breach);
         }
     }
+
+    private static void RequireNoFault(string? fault) => Require(fault is null, fault ?? "");
 
     private void Watch()
     {
