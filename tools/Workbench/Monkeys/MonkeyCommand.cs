@@ -33,6 +33,7 @@ internal static class MonkeyCommand
             folder.Delete(recursive: true);
         }
 
-        return Summary.Print(new { actions = run.Actions, screensSeen = run.ScreensSeen, errors, stalls }, errors + stalls == 0);
+        return Summary.Print(new { actions = run.Actions, screensSeen = run.ScreensSeen, timesLost = run.TimesLost, errors, stalls },
+            errors + stalls == 0);
     }
 }

@@ -1,3 +1,4 @@
+using Grelmoth.Workbench.Bots;
 using Grelmoth.Workbench.Sessions;
 using sarkol;
 
@@ -6,15 +7,19 @@ namespace Grelmoth.Workbench.Monkeys;
 /// <summary>Lets a monkey loose on the game and watches what must hold whatever it does. A breach is logged as an error.</summary>
 public sealed class MonkeyRun(Session session, int seed)
 {
-    /// <summary>Random taps find the way back from any menu well within this time, if there is one.</summary>
+    /// <summary>Random taps find the way back from most menus well within this time; then a way home is looked for.</summary>
     private const float LostSeconds = 300;
 
     private readonly Monkey monkey = new(session, seed);
+    private readonly WayHome wayHome = new(session, new Bot(session, BotProfile.Expert, seed));
     private readonly SavedArchive saved = new(App.DataDirectory ?? throw new InvalidOperationException("A monkey needs a data folder."));
     private float lastFreeTime;
     private int lastKills;
 
     public int Actions => monkey.Actions;
+
+    /// <summary>How often random taps found no way out in time, and a way home was taken.</summary>
+    public int TimesLost { get; private set; }
 
     public SortedSet<string> ScreensSeen { get; } = [];
 
@@ -31,12 +36,27 @@ public sealed class MonkeyRun(Session session, int seed)
             RequireNoFault(saved.FaultSinceLastLook());
             if (Clock.RealTime - lastFreeTime > LostSeconds)
             {
-                throw new TimeoutException($"No way out of [{string.Join(", ", OpenScreens())}] at time scale {Clock.Scale}");
+                FindWayHome();
             }
         }
 
         session.Quit();
         RequireNoFault(saved.Fault());
+    }
+
+    private void FindWayHome()
+    {
+        TimesLost++;
+        string lostIn = $"[{string.Join(", ", OpenScreens())}] at time scale {Clock.Scale}";
+        float lostAt = Clock.RealTime;
+        try
+        {
+            wayHome.Walk(() => lastFreeTime > lostAt);
+        }
+        catch (TimeoutException)
+        {
+            throw new TimeoutException($"No way out of {lostIn}");
+        }
     }
 
     private static IEnumerable<string> OpenScreens() =>
