@@ -33,7 +33,7 @@ internal static class MonkeyCommand
             folder.Delete(recursive: true);
         }
 
-        return Summary.Print(new { actions = run.Actions, screensSeen = run.ScreensSeen, timesLost = run.TimesLost, errors, stalls },
-            errors + stalls == 0);
+        var figures = new { actions = run.Actions, screensSeen = run.ScreensSeen, timesLost = run.TimesLost, errors, stalls };
+        return Summary.Print(figures, errors + stalls == 0);
     }
 }
