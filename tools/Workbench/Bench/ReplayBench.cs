@@ -1,0 +1,51 @@
+using dravik;
+using Grelmoth.Desktop;
+using Grelmoth.Workbench.Bots;
+using Grelmoth.Workbench.Sessions;
+using sarkol;
+
+namespace Grelmoth.Workbench.Bench;
+
+/// <summary>
+/// Plays one level again and again, losing it each time after a fight, and counts what the engine and the game
+/// hold on the home screen in between. Whatever the first round builds may stay; after that nothing may grow.
+/// </summary>
+internal static class ReplayBench
+{
+    public const int Rounds = 20;
+
+    private const int Level = 4;
+    private const float FightSeconds = 20;
+
+    public static BenchFigures Run()
+    {
+        var session = new Session(GameSetup.Options());
+        session.StartAtLevel(Level);
+        var bot = new Bot(session, BotProfile.Expert) { Spends = false };
+        List<Holdings> rounds = [];
+        for (int round = 0; round < Rounds; round++)
+        {
+            PlayAndLose(session, bot);
+            bot.ClearHome();
+            rounds.Add(Holdings.Count());
+            Console.Error.WriteLine($"round {round + 1}: {rounds[^1]}");
+        }
+
+        return new BenchFigures
+        {
+            HomeAfterFirstRound = rounds[0],
+            HomeAfterLastRound = rounds[^1],
+            Errors = Summary.ListErrors(session),
+        };
+    }
+
+    private static void PlayAndLose(Session session, Bot bot)
+    {
+        bot.StartBattle();
+        float end = Clock.RealTime + FightSeconds;
+        bot.FightUntil(() => Clock.RealTime > end || UISystem.scoreui.is_open);
+        Role role = Game.instance.role;
+        role.ModHp(-role.hp);
+        bot.Collect();
+    }
+}

@@ -1,0 +1,45 @@
+using Grelmoth.Desktop;
+using Grelmoth.Workbench.Sessions;
+
+namespace Grelmoth.Workbench.Bench;
+
+/// <summary>The cost of the game's own frames, without a window, in a battle against a full crowd.</summary>
+internal static class UpdateBench
+{
+    private const int WarmUpFrames = 10 * 60;
+    private const int MeasuredFrames = 60 * 60;
+
+    public static BenchFigures Run()
+    {
+        var session = new Session(GameSetup.Options());
+        var crowd = new Crowd(session);
+
+        // The first of each monster, effect and sound costs more; the figures are for the battle after.
+        crowd.Fight(WarmUpFrames);
+
+        List<double> milliseconds = new(MeasuredFrames);
+        long bytes = 0;
+        int kills = Crowd.Kills;
+        int collections = GC.CollectionCount(2);
+        crowd.Fight(MeasuredFrames, () =>
+        {
+            milliseconds.Add(session.LastStepTime.TotalMilliseconds);
+            bytes += session.LastStepBytes;
+        });
+
+        milliseconds.Sort();
+        return new BenchFigures
+        {
+            UpdateMsP50 = Percentile(milliseconds, 0.5),
+            UpdateMsP99 = Percentile(milliseconds, 0.99),
+            UpdateMsMost = milliseconds[^1],
+            BytesPerFrame = bytes / MeasuredFrames,
+            Gen2Collections = GC.CollectionCount(2) - collections,
+            KillsPerMinute = (Crowd.Kills - kills) * 60 * 60 / MeasuredFrames,
+            Errors = Summary.ListErrors(session),
+        };
+    }
+
+    public static double Percentile(List<double> sorted, double share) =>
+        Math.Round(sorted[(int)Math.Min(sorted.Count - 1, share * sorted.Count)], 2);
+}
