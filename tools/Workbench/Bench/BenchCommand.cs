@@ -59,12 +59,12 @@ internal static class BenchCommand
         List<JsonObject?> parts =
         [
             RunElsewhere(UpdatePart),
-            RunElsewhere(FramesPart),
             RunElsewhere(CampaignPart, "--levels", $"{levels}"),
             RunElsewhere(ReplaysPart),
         ];
         using (var display = Display.Start())
         {
+            parts.Add(RunElsewhere(FramesPart, display));
             JsonObject? first = RunElsewhere(StartPart, display, "--data-dir", data);
             JsonObject? warm = RunElsewhere(StartPart, display, "--data-dir", data);
             if (first?["startMs"] is { } firstMs)

@@ -9,6 +9,11 @@ internal sealed record BenchFigures
 
     public double? UpdateMsMost { get; init; }
 
+    /// <summary>Like <see cref="UpdateMsP50"/>, but the processor time of the frame, which leaves out waits for a processor.</summary>
+    public double? UpdateProcessorMsP50 { get; init; }
+
+    public double? UpdateProcessorMsP99 { get; init; }
+
     public long? BytesPerFrame { get; init; }
 
     public int? Gen2Collections { get; init; }

@@ -18,6 +18,8 @@ internal static class BenchTable
         double? ratio = figures.FrameMsQuality0 / figures.EmptyFrameMs;
         Row("game update p50 / p99 / most, ms", $"{figures.UpdateMsP50} / {figures.UpdateMsP99} / {figures.UpdateMsMost}",
             $"p99 <= {UpdateReachMs}", figures.UpdateMsP99 <= UpdateReachMs);
+        Row("game update in processor time p50 / p99, ms", $"{figures.UpdateProcessorMsP50} / {figures.UpdateProcessorMsP99}",
+            $"p99 <= {UpdateReachMs}", figures.UpdateProcessorMsP99 <= UpdateReachMs);
         Row("kills a minute in that battle", $"{figures.KillsPerMinute}", "", null);
         Row("allocated a frame in battle, bytes", $"{figures.BytesPerFrame}", $"<= {BytesReach}", figures.BytesPerFrame <= BytesReach);
         Row("full collections in a minute of battle", $"{figures.Gen2Collections}", "0", figures.Gen2Collections == 0);

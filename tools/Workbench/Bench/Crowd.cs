@@ -7,6 +7,7 @@ namespace Grelmoth.Workbench.Bench;
 /// <summary>
 /// A battle that never ends, with a bot firing at a crowd of living monsters. Each one killed is replaced
 /// by a newborn somewhere up the street, so the fire and the deaths go on for as long as it is run.
+/// The births come inside the game's next frame, as a wave's do, so that they count in its cost.
 /// </summary>
 internal sealed class Crowd
 {
@@ -63,7 +64,7 @@ internal sealed class Crowd
         void Watch()
         {
             afterFrame();
-            FillUp();
+            Timers.After(0, FillUp);
         }
     }
 

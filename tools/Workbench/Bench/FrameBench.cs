@@ -9,10 +9,11 @@ using Silk.NET.OpenGL;
 namespace Grelmoth.Workbench.Bench;
 
 /// <summary>
-/// What drawing costs at half the screen's size, through the real renderer on a hidden window: an empty frame,
-/// then the battle with its crowd at the lowest and the highest quality. Each frame is waited for to the last pixel.
+/// What drawing costs at half the screen's size, through the real renderer: an empty frame, then the battle with its
+/// crowd at the lowest and the highest quality. Each frame is waited for to the last pixel. With a display the frames
+/// are shown in a window, as the program shows them; without one they are drawn offscreen.
 /// </summary>
-internal sealed class FrameBench(GameWindow window, FrameRenderer renderer, PictureTarget target)
+internal sealed class FrameBench(GameWindow window, FrameRenderer renderer, PictureTarget? target)
 {
     private const int MeasuredFrames = 120;
     private const int LeastWarmUpFrames = 30;
@@ -26,14 +27,15 @@ internal sealed class FrameBench(GameWindow window, FrameRenderer renderer, Pict
 
     public static BenchFigures Run()
     {
-        using var window = new GameWindow((HalfScreen.Width, HalfScreen.Height), isHidden: true);
+        bool hasDisplay = Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 };
+        using var window = new GameWindow((HalfScreen.Width, HalfScreen.Height), isHidden: !hasDisplay);
         var session = new Session(GameSetup.Options() with
         {
             HasWindow = true,
             CacheDirectory = Path.Combine(Path.GetTempPath(), "grelmoth-workbench-cache"),
         });
         using var renderer = new FrameRenderer(window.Gl);
-        using var target = new PictureTarget(window.Gl, HalfScreen.Width, HalfScreen.Height);
+        using PictureTarget? target = hasDisplay ? null : new PictureTarget(window.Gl, HalfScreen.Width, HalfScreen.Height);
         var bench = new FrameBench(window, renderer, target);
 
         double empty = bench.MeasureEmpty();
@@ -42,7 +44,7 @@ internal sealed class FrameBench(GameWindow window, FrameRenderer renderer, Pict
         (double highest, _) = bench.MeasureBattle(crowd, Quality.Highest);
         return new BenchFigures
         {
-            Renderer = window.Gl.GetStringS(StringName.Renderer),
+            Renderer = $"{window.Gl.GetStringS(StringName.Renderer)}, {(hasDisplay ? "in a window" : "offscreen")}",
             EmptyFrameMs = empty,
             FrameMsQuality0 = lowest,
             FrameMsQuality2 = highest,
@@ -80,7 +82,16 @@ internal sealed class FrameBench(GameWindow window, FrameRenderer renderer, Pict
     private double Draw()
     {
         long start = Stopwatch.GetTimestamp();
-        renderer.Draw(target.Framebuffer, HalfScreen);
+        if (target is null)
+        {
+            renderer.Draw(0, window.Viewport);
+            window.Present();
+        }
+        else
+        {
+            renderer.Draw(target.Framebuffer, HalfScreen);
+        }
+
         Gl.Finish();
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }

@@ -23,13 +23,17 @@ internal static class ReplayBench
         session.StartAtLevel(Level);
         var bot = new Bot(session, BotProfile.Expert) { Spends = false };
         List<Holdings> rounds = [];
+        Dictionary<string, int> firstNodes = [];
         for (int round = 0; round < Rounds; round++)
         {
             PlayAndLose(session, bot);
             bot.ClearHome();
             rounds.Add(Holdings.Count());
             Console.Error.WriteLine($"round {round + 1}: {rounds[^1]}");
+            firstNodes = round == 0 ? Holdings.NodesByName() : firstNodes;
         }
+
+        ListGrowth(firstNodes, Holdings.NodesByName());
 
         return new BenchFigures
         {
@@ -37,6 +41,15 @@ internal static class ReplayBench
             HomeAfterLastRound = rounds[^1],
             Errors = Summary.ListErrors(session),
         };
+    }
+
+    /// <summary>Says which nodes there are more of on the home screen than after the first round.</summary>
+    private static void ListGrowth(Dictionary<string, int> first, Dictionary<string, int> last)
+    {
+        foreach ((string name, int count) in last.Where(entry => entry.Value > first.GetValueOrDefault(entry.Key)))
+        {
+            Console.Error.WriteLine($"more nodes named {name}: {first.GetValueOrDefault(name)} after round 1, {count} now");
+        }
     }
 
     private static void PlayAndLose(Session session, Bot bot)

@@ -18,21 +18,26 @@ internal static class UpdateBench
         crowd.Fight(WarmUpFrames);
 
         List<double> milliseconds = new(MeasuredFrames);
+        List<double> processorMilliseconds = new(MeasuredFrames);
         long bytes = 0;
         int kills = Crowd.Kills;
         int collections = GC.CollectionCount(2);
         crowd.Fight(MeasuredFrames, () =>
         {
             milliseconds.Add(session.LastStepTime.TotalMilliseconds);
+            processorMilliseconds.Add(session.LastStepProcessorTime.TotalMilliseconds);
             bytes += session.LastStepBytes;
         });
 
         milliseconds.Sort();
+        processorMilliseconds.Sort();
         return new BenchFigures
         {
             UpdateMsP50 = Percentile(milliseconds, 0.5),
             UpdateMsP99 = Percentile(milliseconds, 0.99),
-            UpdateMsMost = milliseconds[^1],
+            UpdateMsMost = Math.Round(milliseconds[^1], 2),
+            UpdateProcessorMsP50 = Percentile(processorMilliseconds, 0.5),
+            UpdateProcessorMsP99 = Percentile(processorMilliseconds, 0.99),
             BytesPerFrame = bytes / MeasuredFrames,
             Gen2Collections = GC.CollectionCount(2) - collections,
             KillsPerMinute = (Crowd.Kills - kills) * 60 * 60 / MeasuredFrames,

@@ -32,6 +32,9 @@ public sealed class Session
     /// <summary>How long the engine took over the last frame, leaving out whatever drove it.</summary>
     public TimeSpan LastStepTime { get; private set; }
 
+    /// <summary>The processor time of the engine over the last frame, without any wait for a processor.</summary>
+    public TimeSpan LastStepProcessorTime { get; private set; }
+
     /// <summary>How many bytes the engine allocated on this thread over the last frame.</summary>
     public long LastStepBytes { get; private set; }
 
@@ -45,8 +48,10 @@ public sealed class Session
             WallClock.Advance(TimeSpan.FromSeconds(FrameSeconds));
             long bytes = GC.GetAllocatedBytesForCurrentThread();
             long start = Stopwatch.GetTimestamp();
+            TimeSpan processorStart = ThreadClock.Now;
             Runtime.Step(FrameSeconds);
             LastStepTime = Stopwatch.GetElapsedTime(start);
+            LastStepProcessorTime = ThreadClock.Now - processorStart;
             LastStepBytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
             Stepped?.Invoke();
         }
