@@ -1,6 +1,6 @@
+using dravik;
 using Grelmoth.Workbench.Bots;
 using Grelmoth.Workbench.Sessions;
-using dravik;
 using sarkol;
 
 namespace Grelmoth.Workbench.Shots;
@@ -12,12 +12,17 @@ internal sealed class LevelShots : IShotList
     private const int Gun = 110;
 
     private const int GunLevel = 10;
+    private const int Crowd = 3;
 
     /// <summary>The campaign's length; the tables are not loaded yet when the shots are listed.</summary>
     private const int Levels = 40;
 
     public IEnumerable<Shot> List() => Enumerable.Range(1, Levels)
         .Select(level => new Shot(NameOf(level), studio => Take(studio, level), StartsGame: true));
+
+    /// <summary>In battle rather than in a story between positions, with a few monsters in sight.</summary>
+    private static bool IsBusy(Level battle) =>
+        !Game.instance.isStory && battle.Monsters.Count(monster => monster.isAlive && monster.config.IsExist) >= Crowd;
 
     private static string NameOf(int level) => $"Levels/Level{level}";
 
@@ -32,7 +37,7 @@ internal sealed class LevelShots : IShotList
         bot.StartBattle();
         Level battle = Game.instance.cur_level;
         int half = battle.config.TotalMonsterCount / 2;
-        bot.FightUntil(() => battle.monster_manager_.deadCount >= half || UISystem.scoreui.is_open);
+        bot.FightUntil(() => (battle.monster_manager_.deadCount >= half && IsBusy(battle)) || UISystem.scoreui.is_open);
         studio.Save(NameOf(level));
     }
 }
