@@ -29,6 +29,7 @@ public static class CheckCommand
         }
 
         new TableCheck(report).Run();
+        new FitCheck(report).Run();
         return report;
     }
 }
