@@ -30,6 +30,7 @@ public static class CheckCommand
 
         new TableCheck(report).Run();
         new FitCheck(report).Run();
+        new UseCheck(report).Run();
         return report;
     }
 }
