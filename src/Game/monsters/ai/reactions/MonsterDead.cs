@@ -7,6 +7,10 @@ public class MonsterDead(Monster monster) : MonsterState(STATE_ID, monster)
 
     private const float MIN_FALL_SECONDS = 0.5f;
 
+    // What a living boss asks of its animator. One asked under ice is still pending when the ice melts at death,
+    // and would take the animator away from the death clip, whose closing event is the only way the boss leaves.
+    private static readonly string[] LIVING_TRIGGERS = ["StartBorn", "Attack", "Cast", "Summon", "Coma"];
+
     private readonly StopChecker stop_checker_ = new();
     private float dead_start_time_;
     private float start_down_time_;
@@ -26,6 +30,7 @@ public class MonsterDead(Monster monster) : MonsterState(STATE_ID, monster)
         {
             is_dead_summon_ = true;
             ListenToAnimation();
+            Array.ForEach(LIVING_TRIGGERS, trigger => monster_.anim?.ResetTrigger(trigger));
             monster_.anim?.SetTrigger("DeadSummon");
             return;
         }
