@@ -51,6 +51,7 @@ public sealed class TableCheck(CheckReport report)
         }
 
         CheckLayoutTexts();
+        new ReferenceCheck(tables).Run();
     }
 
     private static IEnumerable<(string Field, ABAsset Asset)> AssetsOf(object record)

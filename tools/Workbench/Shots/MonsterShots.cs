@@ -58,7 +58,7 @@ internal sealed class MonsterShots : IShotList
     private static List<SKBitmap> Encounter(Studio studio, MonsterConfig row)
     {
         List<SKBitmap> moments = [];
-        Monster monster = Shortcuts.Spawn(row.ID, BirthDistance, up: row.PathID > 0 ? 4 : 0);
+        Monster monster = Shortcuts.SpawnWhereItComes(row, BirthDistance, up: 4);
         Film(count: 5, secondsApart: 0.35f);
 
         float deadline = Clock.Time + MostApproachSeconds;
