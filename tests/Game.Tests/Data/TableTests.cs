@@ -9,6 +9,8 @@ namespace Grelmoth.Game.Tests;
 public class TableTests
 {
     private const string BoxTable = "Config/TaskBoxConfig.tsv";
+    private const string BirthTable = "Config/MonsterBornConfig.tsv";
+    private const string MonsterTable = "Config/MonsterConfig.tsv";
     private const string BadBoxes = "# boxes\nID\tTaskAskNum\nid\tint\n1\t3\n2\tmany\n";
 
     [Fact]
@@ -89,6 +91,11 @@ public class TableTests
             .With("Config/GlobalConfig.tsv", "\tMAX_LEVEL\t\t\t3\n\tMAX_LEVEL\t\t\tten\n")
             .With("Config/StoryRoleConfig.tsv", "ID\tNameID\tIconPath\tIcon\n\t\t\t\n4\tNOBODY\tUI\tFace\n")
             .With("Config/Text_zh.tsv", "ID\tKeyName\tText\n\t\t\n1\tLONELY\t一\n");
+        string births = File.ReadAllText(content.PathOf(BirthTable));
+        string monsters = File.ReadAllText(content.PathOf(MonsterTable));
+        content
+            .With(BirthTable, births + "9999901\t0\t1\t1\t10000\t101*777\t101*102\n")
+            .With(MonsterTable, monsters.Replace(",SlowStandSpeed=1.4", "", StringComparison.Ordinal));
 
         List<string> problems = CheckCommand.Run(content.Options).Problems;
         content.Start();
@@ -101,6 +108,9 @@ public class TableTests
             "Config/StoryRoleConfig.tsv:3: NameID: expected a text with the key NOBODY",
             "Config/StoryRoleConfig.tsv:3: Icon: expected an asset at UI/Face",
             "Config/Text_zh.tsv:3: LONELY: expected this key in Text_en too",
+            $"{BirthTable}:{births.Split('\n').Length}: Monsters: expected a row 777 in MonsterConfig",
+            $"{MonsterTable}:{Array.FindIndex(monsters.Split('\n'), line => line.StartsWith("502\t", StringComparison.Ordinal)) + 1}: "
+                + "AIParams: expected the flying speed key SlowStandSpeed",
         ];
         Assert.All(expected, start => Assert.Contains(problems, problem => problem.StartsWith(start, StringComparison.Ordinal)));
     });
