@@ -77,11 +77,19 @@ public class HeroScreenTests
         session.PickHero(Nova);
         Assert.Equal(["LockByVip"], ShownActions);
 
-        Hero(Nova).config.BuyDiamond = 600;
         Archive.vipLevel = Hero(Nova).config.UnlockParams;
         SEventSystem.Instance.Publish(EventID.REF_VIP_UPGRADE);
-        session.Tap(UISystem.skinui, $"{Actions}/UnlockBtn/Button");
-        Assert.Equal((true, 400), (Hero(Nova).isEquipped, Archive.diamond));
+        const string Unlock = $"{Actions}/UnlockBtn/Button";
+        Archive.ModDiamond(Hero(Nova).config.BuyDiamond - 1, isSet: true);
+        session.Tap(UISystem.skinui, Unlock);
+        Tips.Expect(session, "DIAMOND_NOT_ENOUGH");
+        Assert.False(Hero(Nova).isOwn);
+
+        Archive.ModDiamond(1);
+        Vector2 unlock = UISystem.skinui.Find(Unlock)!.ScreenPoint();
+        session.Tap(unlock);
+        session.Tap(unlock);
+        Assert.Equal((true, 0), (Hero(Nova).isEquipped, Archive.diamond));
     });
 
     private static RoleSkin Hero(int id) => SkinSystem.instance.GetSkin(id)!;

@@ -13,6 +13,8 @@ public class CutSceneTests
     private const int Run = 2002;
     private const int Cheer = 2005;
     private const int Prize = 4010;
+    private const float ShortestStory = 3;
+    private const float LongestStory = 8;
 
     private static Node RoleRoot => Stage.Find("Timelines/RoleRoot")!;
 
@@ -78,7 +80,7 @@ public class CutSceneTests
     [InlineData("Dunes")]
     [InlineData("Frosthold")]
     [InlineData("Keep")]
-    public void Every_story_has_its_lines_and_hands_over_to_the_battle_without_a_jump(string scene) => Scenario.Run(
+    public void Every_story_is_short_has_its_lines_and_hands_over_to_the_battle_without_a_jump(string scene) => Scenario.Run(
         scene,
         static session =>
         {
@@ -86,6 +88,9 @@ public class CutSceneTests
             StorySteps.ScriptLevel(Scenario.Argument, new ScriptedWave(1, Run));
             Start(session);
             Timeline[] stories = [.. StorySteps.Stories];
+
+            // Nobody can skip a story, so none may keep the player waiting long.
+            Assert.All(stories, story => Assert.InRange(story.Duration, ShortestStory, LongestStory));
             IEnumerable<StoryDialogClip> lines = stories.SelectMany(story => story.Tracks)
                 .SelectMany(track => track.Clips.OfType<StoryDialogClip>());
             Assert.All(lines, line => Assert.True(StoryDialog.storyDialogConfig.Contains(line.storyId), $"line {line.storyId}"));

@@ -54,19 +54,33 @@ public class ItemTests
         });
 
     [Fact]
-    public void An_injector_is_used_up_only_when_it_heals() => Scenario.Run(static session =>
+    public void An_injector_taken_by_its_key_with_the_trigger_held_is_used_up_only_when_it_heals() => Scenario.Run(static session =>
     {
-        _ = new Arena(session);
+        var arena = new Arena(session);
+        ConfigManager.scene_item_config.Require(Injector).UnlockLevel = Saved.level;
+        arena.Quit();
+        arena.Enter();
         Items.AddItems(Injector, 2);
+        int healed = 0;
+        SEventSystem.Instance.Subscribe<int>(EventID.ON_HP_CHANGE, change => healed += Math.Max(change, 0));
+        arena.HoldTrigger();
+
+        // Goblins may land a blow meanwhile, so the heal is read from what was added.
         Hero.SetMaxHp(1000);
-        Items.UseSecItems(Injector);
         Hero.ModHp(-900);
-        Items.UseSecItems(Injector);
-        Assert.Equal((1, 100 + (10 * Items.GetItemDamageValue(Injector))), (Items.GetItemNum(Injector), Hero.hp));
+        arena.Hit(Key.H);
+        Assert.Equal((1, 10 * Items.GetItemDamageValue(Injector)), (Items.GetItemNum(Injector), healed));
+        Assert.True(Gun.isFire);
 
         Hero.IsInvincible(1);
-        Items.UseSecItems(Injector);
+        arena.Hit(Key.H);
         Assert.Equal(1, Items.GetItemNum(Injector));
+
+        session.RunFor(1.5f);
+        Hero.SetMaxHp(1000);
+        arena.Hit(Key.H);
+        Assert.Equal(1, Items.GetItemNum(Injector));
+        Armoury.Tips.Expect(session, "INJECTION_TIP");
     });
 
     [Fact]

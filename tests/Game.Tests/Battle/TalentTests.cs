@@ -1,4 +1,5 @@
 using dravik;
+using Grelmoth.Workbench.Bots;
 using Grelmoth.Workbench.Sessions;
 using sarkol;
 using static Grelmoth.Game.Tests.Now;
@@ -33,54 +34,80 @@ public class TalentTests
             Assert.Equal(atLevelOne, Describe(gun));
         });
 
-    [Fact]
-    public void A_gun_throw_cut_short_keeps_its_count_and_leaves_no_copy() => Scenario.Run(static session =>
-    {
-        Arena arena = ArenaWith(session, EnumTalentType.THROW_GUN);
-        GunBase gun = Gun;
-        Node hand = gun.model!.Parent!;
-        arena.FightUntil(() => hand.Find("ThrowGunTemplate(Clone)") != null);
-        Guns.TakeOutGun(Guns.GetSecWeaponID());
-        session.Step();
-        Assert.True(gun.throwGunAction.isFull);
-        Assert.Null(hand.Find("ThrowGunTemplate(Clone)"));
-    });
+    [Theory]
+    [InlineData("switch")]
+    [InlineData("grenade")]
+    [InlineData("story")]
+    public void A_gun_throw_cut_short_keeps_its_count_and_leaves_no_copy(string cut) => Scenario.Run(
+        cut,
+        static session =>
+        {
+            Arena arena = ArenaWith(session, EnumTalentType.THROW_GUN);
+            GunBase gun = Gun;
+            Node hand = gun.model!.Parent!;
+            arena.FightUntil(() => hand.Find("ThrowGunTemplate(Clone)") != null);
+            switch (Scenario.Argument)
+            {
+                case "switch":
+                    arena.Hit(Key.Q);
+                    break;
+                case "grenade":
+                    SecondSystem.instance.AddItems((int)EnumSecType.Grenade, 1);
+                    arena.Hit(Key.G);
+                    break;
+                default:
+                    Battle.storySystem.PlayPostWaveStory(Arena.ShortStory, false, null);
+                    session.Step();
+                    break;
+            }
+
+            Assert.True(gun.throwGunAction.isFull);
+            Assert.Null(hand.Find("ThrowGunTemplate(Clone)"));
+            Assert.Null(PoolManager.pool_root!.Find("ThrowGunTemplate(Clone)"));
+        });
 
     [Theory]
     [InlineData(EnumTalentType.THROW_GUN)]
     [InlineData(EnumTalentType.LIGHTNING_CHAIN)]
     [InlineData(EnumTalentType.ATTRIBUTE_BUFF)]
     [InlineData(EnumTalentType.EX_BULLET)]
-    public void After_any_mix_of_interruptions_the_gun_still_fires_and_is_as_it_was(EnumTalentType talent) => Scenario.Run(
-        $"{talent}",
-        static session =>
-        {
-            Arena arena = ArenaWith(session, Enum.Parse<EnumTalentType>(Scenario.Argument));
-            GunBase gun = Gun;
-            string fresh = Describe(gun);
-            Func<int> shots = Arena.Count(EventID.ON_FIRE);
-            Action[] interruptions = Interruptions(session, arena);
-            for (int round = 0; round < 12; round++)
+    public void After_any_mix_of_interruptions_the_guns_start_the_next_level_as_after_a_restart(EnumTalentType talent) =>
+        Scenario.Run(
+            $"{talent}",
+            static session =>
             {
-                for (int i = 0; i < 6; i++)
+                Arena arena = ArenaWith(session, Enum.Parse<EnumTalentType>(Scenario.Argument));
+                GunBase gun = Gun;
+                Func<int> shots = Arena.Count(EventID.ON_FIRE);
+                Action[] interruptions = Interruptions(session, arena, gun);
+                for (int round = 0; round < 12; round++)
                 {
-                    float until = Clock.Time + Rng.Float(0, 1.5f);
-                    arena.FightUntil(() => Clock.Time >= until);
-                    interruptions[Rng.Int(0, interruptions.Length)]();
+                    for (int i = 0; i < 6; i++)
+                    {
+                        float until = Clock.Time + Rng.Float(0, 1.5f);
+                        arena.FightUntil(() => Clock.Time >= until);
+                        interruptions[Rng.Int(0, interruptions.Length)]();
+                    }
+
+                    session.RunUntil(() => !Flow.isStory && Guns.TakeOutGun(gun.id));
+                    Guns.isGatlinUnlocked = false;
+                    int before = shots();
+                    arena.FightUntil(() => shots() > before + 2);
                 }
 
-                session.RunUntil(() => !Flow.isStory && Guns.TakeOutGun(gun.id));
-                Guns.isGatlinUnlocked = false;
-                int before = shots();
-                arena.FightUntil(() => shots() > before + 2);
-            }
+                SEventSystem.Instance.Publish(EventID.GAME_RETURN_MAIN);
+                arena.Enter();
+                Scenario.Note("guns", DescribeEquipped());
+            },
+            static session =>
+            {
+                session.StartAtHome();
+                new Bot(session, BotProfile.Expert) { Spends = false }.StartBattle();
+                session.RunFor(1);
+                Assert.Equal(Scenario.Recall("guns"), DescribeEquipped());
+            });
 
-            SEventSystem.Instance.Publish(EventID.GAME_RETURN_MAIN);
-            arena.Enter();
-            Assert.Equal(fresh, Describe(gun));
-        });
-
-    private static Action[] Interruptions(Session session, Arena arena) =>
+    private static Action[] Interruptions(Session session, Arena arena, GunBase gun) =>
     [
         () => arena.Hit(Key.Q),
         () => arena.Hit(Key.R),
@@ -99,6 +126,8 @@ public class TalentTests
             Battle.storySystem.PlayPostWaveStory(Arena.ShortStory, false, null);
             session.RunUntil(() => !Flow.isStory);
         },
+        () => Guns.UpdateGun(gun.id, Rng.Int(1, gun.config.MaxLv + 1)),
+        () => Die(session, arena),
         () =>
         {
             Flow.OnLevelOver(false);
@@ -106,6 +135,29 @@ public class TalentTests
             arena.Enter();
         },
     ];
+
+    /// <summary>Dies, and comes back by the revive if this battle still has it, else in the next battle.</summary>
+    private static void Die(Session session, Arena arena)
+    {
+        if (Hero.isInvincible)
+        {
+            return;
+        }
+
+        Hero.ModHp(-Hero.hp);
+        session.RunUntil(() => UISystem.failedui.is_open || UISystem.scoreui.is_open, mostSeconds: 3);
+        if (UISystem.scoreui.is_open)
+        {
+            arena.Bot.Collect();
+            arena.Enter();
+            return;
+        }
+
+        session.Tap(UISystem.failedui, "ReviveBtn");
+        session.FinishVideo();
+        session.RunUntil(() => !Hero.isDead);
+        Hero.SetMaxHp(1_000_000);
+    }
 
     private static Arena ArenaWith(Session session, EnumTalentType type) => new(
         session,
@@ -129,4 +181,10 @@ public class TalentTests
             + $"{values.headShootDamagePercentAdd.value:f4} {values.aimRange.value:f2} {values.ShootDistance(10):f2} "
             + $"{gun.isUnlimitedBullet} {gun.throwGunAction.curHeadShootCount} {gun.superBulletAction.bulletCount}";
     }
+
+    private static string DescribeEquipped() => string.Join(
+        "\n",
+        Saved.equipGuns.Select(equipped => Guns.GetOrNewGun(equipped.id)).Select(gun =>
+            $"{gun.id} at {gun.level}: {Describe(gun)} {gun.cur_bullets} {gun.burstStateAction.isEnough} "
+            + $"{gun.burstStateAction.isActivate} {gun.superBulletAction.curCount} {gun.isReloading}"));
 }

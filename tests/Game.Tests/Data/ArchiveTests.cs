@@ -24,7 +24,10 @@ public class ArchiveTests
         },
         static _ =>
         {
-            Archive archive = Load();
+            var transcript = new Transcript();
+            Archive archive = Load(transcript);
+            Assert.Contains(transcript, line => line.Contains("load part", StringComparison.Ordinal));
+            Assert.DoesNotContain(transcript, line => line.Contains("sensitivity", StringComparison.Ordinal));
             Assert.Equal((0.125f, 30, 50), (archive.sensitivity, archive.diamond, archive.diamondSpendTotal));
             Assert.Equal([7, 9], archive.GetChallengeData(4)!.levelIds);
             Assert.Equal(2, Assert.Single(archive.ownGuns).id);
@@ -79,9 +82,9 @@ public class ArchiveTests
         archive.Save();
     }
 
-    private static Archive Load()
+    private static Archive Load(ILogger? logger = null)
     {
-        LogSystem.logger = new EngineLogger();
+        LogSystem.logger = logger ?? new EngineLogger();
         new Node("Main").Add<DynamicConfig>();
         ConfigManager.ParseConfig();
 

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Globalization;
 using dravik;
 using Grelmoth.Workbench.Checks;
@@ -114,11 +113,4 @@ public class TableTests
         ];
         Assert.All(expected, start => Assert.Contains(problems, problem => problem.StartsWith(start, StringComparison.Ordinal)));
     });
-
-    private sealed class Transcript : ConcurrentBag<string>, ILogger
-    {
-        public void Log(object message) => Add($"{message}");
-
-        public void Log(LogLvl lv, string msg) => Add(msg);
-    }
 }

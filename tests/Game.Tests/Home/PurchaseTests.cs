@@ -52,9 +52,11 @@ public class PurchaseTests
                 session.TryTap(UISystem.messageui, "TipsPanel/VerifyPanel(Clone)/Panel/details/cancel");
             }
 
+            (int, int) atTop = (Saved.vipLevel, Saved.diamond);
             PaymentSystem.instance.Purchaser!.BuyProductID(ProductID.Vip_5);
             session.AnswerStore("Buy");
-            Saved.Save();
+            session.Step(2);
+            Assert.Equal(atTop, (Saved.vipLevel, Saved.diamond));
         },
         static session =>
         {

@@ -89,11 +89,30 @@ public class ChallengeBattleTests
         ChallengeLevelConfig row = FirstLevel(row => row.LimitType.Contains((int)EnumLimitType.LimitedBullets));
         row.LimitValue[row.LimitType.IndexOf((int)EnumLimitType.LimitedBullets)] = Budget;
         int shots = 0;
+        int failures = 0;
         dravik.SEventSystem.Instance.Subscribe(EventID.ON_FIRE, () => shots++);
+        dravik.SEventSystem.Instance.Subscribe(EventID.ON_CHALLENGE_LEVEL_FAIL, () => failures++);
 
         Start(session, row);
+        Assert.StartsWith($"{Budget}/", UISystem.battleui.Find("Right/ReloadBtn")!.Child<Label>("ammo").Text);
         bot.Fight();
-        Assert.Equal((Budget, false), (shots, bot.Collect().IsWon));
+        Assert.Equal((Budget, false, 1), (shots, bot.Collect().IsWon, failures));
+    });
+
+    [Fact]
+    public void A_challenge_won_at_the_level_of_a_main_task_does_not_complete_it() => Scenario.Run(static session =>
+    {
+        const int PassLevelTask = 7;
+        const int WinnableChallenge = 1;
+        Bot bot = Arrive(session, BotProfile.Expert);
+        MainTask task = MainTaskManager.instance.GetTaskById(PassLevelTask)!;
+        task.config.TaskNum = Archive.Instance.level;
+        task.Unlock();
+
+        Start(session, ConfigManager.challenge_level_configs.Require(WinnableChallenge));
+        bot.Fight();
+        Assert.True(bot.Collect().IsWon);
+        Assert.Equal(EnumTaskState.DoTasking, task.state);
     });
 
     private static ChallengeLevelConfig FirstLevel(Func<ChallengeLevelConfig, bool> fits) =>

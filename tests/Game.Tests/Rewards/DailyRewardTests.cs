@@ -37,6 +37,24 @@ public class DailyRewardTests
         });
 
     [Fact]
+    public void A_new_tower_at_the_reset_hour_takes_away_the_fight_that_was_being_looked_at() => Scenario.Run(static session =>
+    {
+        const double HoursToTheReset = 17.5;
+        session.StartUndisturbed(Level);
+        session.OpenChallenges();
+        SEventSystem.Instance.Publish(EventID.ON_CHALLENGE_LEVEL_PASS, ChallengeManager.instance.CurrentChallengeLevel!.Config.LevelID);
+        session.PickChallenge();
+        Assert.True(sarkol.Game.instance.isChallengeLevel);
+
+        session.WallClock.Advance(TimeSpan.FromHours(HoursToTheReset));
+        session.RunFor(1);
+        Assert.False(UISystem.challengeLevelInfoPanel.is_open);
+        Assert.False(sarkol.Game.instance.isChallengeLevel);
+        Assert.Equal(0, ChallengeManager.instance.Challenges[0].CurrentProgress);
+        session.PickChallenge();
+    });
+
+    [Fact]
     public void Idle_gold_still_in_flight_at_a_quit_is_paid_once() => Scenario.Run(
         static session =>
         {

@@ -25,6 +25,9 @@ public sealed class Scenario : IDisposable
     /// <summary>The data folder that all runs of this scenario share.</summary>
     public string DataDirectory => folder.FullName;
 
+    /// <summary>Within the steps: the data folder, where a run leaves notes for the runs after it.</summary>
+    private static string ChildDataDirectory { get; set; } = "";
+
     public bool IsDebug { get; init; }
 
     /// <summary>Runs the steps. Each further set of steps is a restart on the same files and wall clock.</summary>
@@ -39,6 +42,12 @@ public sealed class Scenario : IDisposable
             scenario.Launch(steps, argument);
         }
     }
+
+    /// <summary>Keeps a text for the later runs of this scenario, which are processes of their own.</summary>
+    public static void Note(string name, string text) => File.WriteAllText(NotePath(name), text);
+
+    /// <summary>A text that an earlier run kept.</summary>
+    public static string Recall(string name) => File.ReadAllText(NotePath(name));
 
     /// <summary>Claims the errors that contain a text, of which there must be one at least.</summary>
     public static void ExpectError(Session session, string text) =>
@@ -73,11 +82,14 @@ public sealed class Scenario : IDisposable
 
     public void Dispose() => folder.Delete(recursive: true);
 
+    private static string NotePath(string name) => Path.Combine(ChildDataDirectory, $"note-{name}.txt");
+
     internal static int RunAsChild(string[] arguments)
     {
         MethodBase steps = typeof(Scenario).Module.ResolveMethod(int.Parse(arguments[0], CultureInfo.InvariantCulture))!;
         string clockPath = Path.Combine(arguments[1], ClockFile);
         Argument = arguments[3];
+        ChildDataDirectory = arguments[1];
         var session = new Session(
             GameSetup.Options() with { DataDirectory = arguments[1], IsDebug = bool.Parse(arguments[2]) },
             File.Exists(clockPath) ? DateTimeOffset.Parse(File.ReadAllText(clockPath), CultureInfo.InvariantCulture) : null);

@@ -31,8 +31,9 @@ internal sealed class GunShots : IShotList
             studio.Save($"Battle/Guns/{Role.activeGun.config.GunName}");
         }
 
-        GunSystem.instance.isGatlinUnlocked = true;
-        GunSystem.instance.TakeOutGun(GlobalConfig.GATLIN_GUN_ID);
+        // Through its button, so that the battle screen shows what it would.
+        UISystem.battleui.OpenGatlin();
+        session.Tap(UISystem.battleui, "Left/GatlinBtn");
         session.RunFor(0.8f);
         studio.Save("Battle/Guns/Gatling");
     }

@@ -9,6 +9,8 @@ namespace Grelmoth.Workbench.Shots;
 internal sealed class RewardShots : IShotList
 {
     private const int Level = 14;
+    private const int SavedGold = 12480;
+    private const int SavedDiamonds = 350;
 
     public IEnumerable<Shot> List() =>
     [
@@ -87,6 +89,10 @@ internal sealed class RewardShots : IShotList
     {
         studio.UseLanguageInGame();
         studio.Session.StartUndisturbed(Level);
+
+        // A player this far in has savings, and the wallet at the top should show them.
+        Archive.Instance.ModGoldCoin(SavedGold, isSet: true);
+        Archive.Instance.ModDiamond(SavedDiamonds, isSet: true);
         return studio.Session;
     }
 
