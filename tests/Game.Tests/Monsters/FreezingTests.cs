@@ -9,13 +9,13 @@ public class FreezingTests
 {
     private const int Goblin = 101;
     private const int Slinger = 201;
-    private const int Hornet = 602;
+    private const int Wasp = 602;
     private const int Jockey = 801;
 
     [Theory]
     [InlineData(Goblin, MonsterWalk.STATE_ID)]
     [InlineData(Slinger, MonsterRangeWalk.STATE_ID)]
-    [InlineData(Hornet, MonsterFlyToPath.STATE_ID)]
+    [InlineData(Wasp, MonsterFlyToPath.STATE_ID)]
     [InlineData(Jockey, MonsterRideWalk.STATE_ID)]
     public void A_frozen_walker_stays_put_even_when_sent_walking_again(int id, string walk) => Scenario.Run(
         $"{id} {walk}",
