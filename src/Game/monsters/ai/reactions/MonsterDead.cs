@@ -7,9 +7,7 @@ public class MonsterDead(Monster monster) : MonsterState(STATE_ID, monster)
 
     private const float MIN_FALL_SECONDS = 0.5f;
 
-    // What a living boss asks of its animator. One asked under ice is still pending when the ice melts at death,
-    // and would take the animator away from the death clip, whose closing event is the only way the boss leaves.
-    private static readonly string[] LIVING_TRIGGERS = ["StartBorn", "Attack", "Cast", "Summon", "Coma"];
+    private static readonly string[] PENDING_MOVES = ["StartBorn", "Attack", "Cast", "Summon", "Coma"];
 
     private readonly StopChecker stop_checker_ = new();
     private float dead_start_time_;
@@ -30,7 +28,7 @@ public class MonsterDead(Monster monster) : MonsterState(STATE_ID, monster)
         {
             is_dead_summon_ = true;
             ListenToAnimation();
-            Array.ForEach(LIVING_TRIGGERS, trigger => monster_.anim?.ResetTrigger(trigger));
+            ForgetPendingMoves();
             monster_.anim?.SetTrigger("DeadSummon");
             return;
         }
@@ -111,6 +109,16 @@ public class MonsterDead(Monster monster) : MonsterState(STATE_ID, monster)
         else
         {
             LogSystem.Debug("没有找到召唤师脚本");
+        }
+    }
+
+    // A move that the animator has not taken yet, such as one asked for while the boss stood frozen,
+    // would otherwise cut the death summon short, and the boss would never be removed.
+    private void ForgetPendingMoves()
+    {
+        foreach (string trigger in PENDING_MOVES)
+        {
+            monster_.anim?.ResetTrigger(trigger);
         }
     }
 
