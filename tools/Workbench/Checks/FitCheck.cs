@@ -3,7 +3,7 @@ using dravik;
 namespace Grelmoth.Workbench.Checks;
 
 /// <summary>Lays out every screen and popup in every language, and reports the texts that overflow their boxes.</summary>
-internal sealed class FitCheck(CheckReport report)
+public sealed class FitCheck(CheckReport report)
 {
     private const string TableFolder = "Config";
     private const string LanguageTable = "LanguageConfig";

@@ -7,9 +7,8 @@ namespace Grelmoth.Workbench.Checks;
 /// Reports the assets that nothing names: no table cell, no attribute of a content file and no string in the game's code.
 /// It errs on the side of use: a name built from parts counts as every asset that it could become.
 /// </summary>
-internal sealed partial class UseCheck(CheckReport report)
+public sealed partial class UseCheck(CheckReport report, string? codeFolder)
 {
-    private const string CodeFolder = "src";
     private const string Wildcard = "\u0001";
 
     // The tables are read by the names of their row types, which no string spells out.
@@ -29,14 +28,27 @@ internal sealed partial class UseCheck(CheckReport report)
     private readonly HashSet<string> names = [];
     private readonly List<Regex> patterns = [];
 
+    /// <summary>The game's code in a source tree, beside its content; null where there is none, as in a published copy.</summary>
+    public static string? CodeBeside(string contentFolder)
+    {
+        string code = Path.GetFullPath(Path.Combine(contentFolder, "..", "src"));
+        return Directory.Exists(Path.Combine(code, "Game")) ? code : null;
+    }
+
+    /// <summary>Without the code there is no telling what it names, so nothing is reported.</summary>
     public void Run()
     {
+        if (codeFolder is null)
+        {
+            return;
+        }
+
         foreach (string file in AssetLibrary.Files)
         {
             ReadContent(file);
         }
 
-        ReadCode();
+        ReadCode(codeFolder);
         foreach (string file in AssetLibrary.Files.Where(file => !IsUsed(file)))
         {
             report.Add(file, 1, "nothing uses this asset");
@@ -62,14 +74,8 @@ internal sealed partial class UseCheck(CheckReport report)
         }
     }
 
-    private void ReadCode()
+    private void ReadCode(string code)
     {
-        string code = Path.Combine(AssetLibrary.Directory, "..", CodeFolder);
-        if (!Directory.Exists(code))
-        {
-            return;
-        }
-
         foreach (string file in Directory.EnumerateFiles(code, "*.cs", SearchOption.AllDirectories))
         {
             foreach (Match literal in StringLiteral().Matches(File.ReadAllText(file)))
