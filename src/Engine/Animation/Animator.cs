@@ -43,17 +43,11 @@ public sealed class Animator : Player
     /// <summary>Sets a float parameter.</summary>
     public void SetFloat(string name, float value) => Values.Set(name, value);
 
-    /// <summary>A bool or trigger parameter; false when unknown.</summary>
-    public bool GetBool(string name) => Values.Get(name) != 0;
-
     /// <summary>An integer parameter; 0 when unknown.</summary>
     public int GetInt(string name) => (int)Values.Get(name);
 
     /// <summary>A float parameter; 0 when unknown.</summary>
     public float GetFloat(string name) => Values.Get(name);
-
-    /// <summary>Whether the graph declares the parameter.</summary>
-    public bool HasParameter(string name) => Values.Has(name);
 
     /// <summary>Whether the graph has the state.</summary>
     public bool HasState(string name) => Graph?.FindState(name) is not null;
