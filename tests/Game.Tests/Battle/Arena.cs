@@ -63,6 +63,13 @@ internal sealed class Arena
         session.Step();
     }
 
+    /// <summary>Moves the finger that holds the trigger, as aiming does.</summary>
+    public void DragTrigger(Vector2 by)
+    {
+        Pointers.Move(Pointers.Mouse, Pad + by);
+        session.Step();
+    }
+
     public void ReleaseTrigger()
     {
         Pointers.Release(Pointers.Mouse, Pad);

@@ -22,6 +22,26 @@ public class TriggerTests
     });
 
     [Fact]
+    public void Losing_focus_in_mid_drag_lets_go_of_the_trigger_the_keys_and_the_cursor() => Scenario.Run(static session =>
+    {
+        var arena = new Arena(session);
+        arena.HoldTrigger();
+        arena.DragTrigger(new Vector2(60, 0));
+        Keyboard.Press(Key.Space);
+        session.RunUntil(() => Gun.isFire && Pointers.WantsCapture && Keyboard.IsDown(Key.Space), mostSeconds: 2);
+
+        Runtime.SetFocus(false);
+        session.Step();
+        Assert.Equal((false, false, false), (Gun.isFire, Pointers.WantsCapture, Keyboard.IsDown(Key.Space)));
+
+        // The button comes up after the focus came back, as it does when the window is clicked again.
+        Runtime.SetFocus(true);
+        arena.ReleaseTrigger();
+        session.RunFor(2);
+        Assert.Equal((false, false), (Gun.isFire, Pointers.WantsCapture));
+    });
+
+    [Fact]
     public void A_reload_during_the_take_out_leaves_a_gun_that_fires() => Scenario.Run(static session =>
     {
         var arena = new Arena(session);

@@ -62,13 +62,25 @@ public class DamagedSaveTests
             Assert.Equal(dravik.ArchiveRecovery.None, Saved.Recovery);
         });
 
-    [Fact]
-    public void A_disk_that_takes_no_save_is_reported_and_the_game_goes_on() => Scenario.Run(static session =>
+    [Theory]
+    [InlineData("full")]
+    [InlineData("unwritable")]
+    public void A_disk_that_takes_no_save_is_reported_and_the_game_goes_on(string disk) => Scenario.Run(disk, static session =>
     {
         session.StartAtHome();
 
-        // A folder in the temporary file's place fails the write for any user, also for one who may write anywhere.
-        Directory.CreateDirectory(DataFile("preferences.json.tmp"));
+        // The temporary file leads to a device that is always full, or is a folder, which fails the write for any user,
+        // also for one who may write anywhere.
+        string temporary = DataFile("preferences.json.tmp");
+        if (Scenario.Argument == "full")
+        {
+            File.CreateSymbolicLink(temporary, "/dev/full");
+        }
+        else
+        {
+            Directory.CreateDirectory(temporary);
+        }
+
         Saved.ModGoldCoin(1);
         Saved.Save();
         AssertShown("ARCHIVE_NOT_SAVED");

@@ -87,7 +87,9 @@ public class TableTests
             .With(BoxTable, BadBoxes)
             .With("Config/GlobalConfig.tsv", "\tMAX_LEVEL\t\t\t3\n\tMAX_LEVEL\t\t\tten\n")
             .With("Config/StoryRoleConfig.tsv", "ID\tNameID\tIconPath\tIcon\n\t\t\t\n4\tNOBODY\tUI\tFace\n")
-            .With("Config/Text_zh.tsv", "ID\tKeyName\tText\n\t\t\n1\tLONELY\t一\n");
+            .With("Config/Text_zh.tsv", "ID\tKeyName\tText\n\t\t\n1\tLONELY\t一\n")
+            .With("Config/LevelConfig.tsv", "ID\tTotalMonsterCount\tMonsterWaveIDs\tInitMonsters\n\t\t&ParseFunc=ParseIntList\t&ParseFunc=ParseIntList\n1\t5\t101*102\t0\n")
+            .With("Config/MonsterWaveConfig.tsv", "ID\tBornIDs\tBattlePosID\tStartStoryID\tDieToNextWave\n\t&ParseFunc=ParseIntList\t\t\t\n101\t1011\t1\t0\t0\n102\t1011\t2\t0\t99\n");
 
         List<string> problems = CheckCommand.Run(content.Options).Problems;
         content.Start();
@@ -100,6 +102,10 @@ public class TableTests
             "Config/StoryRoleConfig.tsv:3: NameID: expected a text with the key NOBODY",
             "Config/StoryRoleConfig.tsv:3: Icon: expected an asset at UI/Face",
             "Config/Text_zh.tsv:3: LONELY: expected this key in Text_en too",
+            "Config/LevelConfig.tsv:3: TotalMonsterCount: expected 6,",
+            "Config/MonsterWaveConfig.tsv:3: DieToNextWave: expected a kill rule or a timer",
+            "Config/MonsterWaveConfig.tsv:3: DieToNextWave: expected every monster dead",
+            "Config/MonsterWaveConfig.tsv:4: StartStoryID: expected an opening story",
         ];
         Assert.All(expected, start => Assert.Contains(problems, problem => problem.StartsWith(start, StringComparison.Ordinal)));
     });

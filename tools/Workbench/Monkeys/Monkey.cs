@@ -45,11 +45,14 @@ public sealed class Monkey
     private Vector2 Anywhere() => Screen.Size * new Vector2(random.NextSingle(), random.NextSingle());
 
     /// <summary>Blind taps would hardly ever find a small button, so most go to a control that can be reached.</summary>
+    /// <remarks>The sheets of the store and the videos stand outside the game's canvas, so every layout is searched.</remarks>
     private Vector2 SomeControl()
     {
         List<Node> controls =
         [
-            .. Stage.Find("Canvas")!.GetAllInChildren<Component>()
+            .. Stage.Scenes.SelectMany(scene => scene.Roots)
+                .Where(root => root is RectNode && root.ActiveInHierarchy)
+                .SelectMany(root => root.GetAllInChildren<Component>())
                 .Where(component => component is IPointerClick or IPointerDown && component.Node is RectNode)
                 .Select(component => component.Node)
                 .Distinct()

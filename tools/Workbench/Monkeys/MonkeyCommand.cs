@@ -20,11 +20,20 @@ internal static class MonkeyCommand
 
     private static int Run(int seed, int minutes, string? dataDirectory)
     {
-        string? folder = dataDirectory is null ? null : Directory.CreateDirectory(dataDirectory).FullName;
-        var session = new Session(GameSetup.Options() with { Seed = seed, DataDirectory = folder });
+        // A new game saves to a folder of its own too, so that every save is read back from a real file.
+        DirectoryInfo folder = dataDirectory is null
+            ? Directory.CreateTempSubdirectory("grelmoth-monkey-")
+            : Directory.CreateDirectory(dataDirectory);
+        var session = new Session(GameSetup.Options() with { Seed = seed, DataDirectory = folder.FullName });
         var run = new MonkeyRun(session, seed);
         int stalls = Summary.CountStalls(() => run.Run(minutes));
         int errors = Summary.ListErrors(session);
-        return Summary.Print(new { actions = run.Actions, screensSeen = run.ScreensSeen, errors, stalls }, errors + stalls == 0);
+        if (dataDirectory is null)
+        {
+            folder.Delete(recursive: true);
+        }
+
+        var figures = new { actions = run.Actions, screensSeen = run.ScreensSeen, timesLost = run.TimesLost, errors, stalls };
+        return Summary.Print(figures, errors + stalls == 0);
     }
 }

@@ -1,4 +1,4 @@
-using dravik;
+using Grelmoth.Workbench.Bots;
 using Grelmoth.Workbench.Sessions;
 using sarkol;
 
@@ -7,14 +7,19 @@ namespace Grelmoth.Workbench.Monkeys;
 /// <summary>Lets a monkey loose on the game and watches what must hold whatever it does. A breach is logged as an error.</summary>
 public sealed class MonkeyRun(Session session, int seed)
 {
-    /// <summary>Random taps find the way back from any menu well within this time, if there is one.</summary>
+    /// <summary>Random taps find the way back from most menus well within this time; then a way home is looked for.</summary>
     private const float LostSeconds = 300;
 
     private readonly Monkey monkey = new(session, seed);
+    private readonly WayHome wayHome = new(session, new Bot(session, BotProfile.Expert, seed));
+    private readonly SavedArchive saved = new(App.DataDirectory ?? throw new InvalidOperationException("A monkey needs a data folder."));
     private float lastFreeTime;
     private int lastKills;
 
     public int Actions => monkey.Actions;
+
+    /// <summary>How often random taps found no way out in time, and a way home was taken.</summary>
+    public int TimesLost { get; private set; }
 
     public SortedSet<string> ScreensSeen { get; } = [];
 
@@ -28,15 +33,30 @@ public sealed class MonkeyRun(Session session, int seed)
         {
             monkey.Act();
             ScreensSeen.UnionWith(OpenScreens());
+            RequireNoFault(saved.FaultSinceLastLook());
             if (Clock.RealTime - lastFreeTime > LostSeconds)
             {
-                throw new TimeoutException($"No way out of [{string.Join(", ", OpenScreens())}] at time scale {Clock.Scale}");
+                FindWayHome();
             }
         }
 
         session.Quit();
-        Archive.Instance.Load();
-        Require(Archive.Instance.Recovery == ArchiveRecovery.None, "The saved archive does not load.");
+        RequireNoFault(saved.Fault());
+    }
+
+    private void FindWayHome()
+    {
+        TimesLost++;
+        string lostIn = $"[{string.Join(", ", OpenScreens())}] at time scale {Clock.Scale}";
+        float lostAt = Clock.RealTime;
+        try
+        {
+            wayHome.Walk(() => lastFreeTime > lostAt);
+        }
+        catch (TimeoutException)
+        {
+            throw new TimeoutException($"No way out of {lostIn}");
+        }
     }
 
     private static IEnumerable<string> OpenScreens() =>
@@ -49,6 +69,8 @@ public sealed class MonkeyRun(Session session, int seed)
             Log.Error(breach);
         }
     }
+
+    private static void RequireNoFault(string? fault) => Require(fault is null, fault ?? "");
 
     private void Watch()
     {

@@ -1,8 +1,11 @@
 namespace sarkol;
 
 /// <summary>The player's progress and settings. Callers change the fields directly and save at their own points.</summary>
-public sealed partial class Archive() : ArchiveBase("sarkol_archive")
+public sealed partial class Archive() : ArchiveBase(StoreKey)
 {
+    /// <summary>The key under which the preference store holds the archive.</summary>
+    public const string StoreKey = "sarkol_archive";
+
     private const int GrenadeItem = 1;
     private const int BloodInjectorItem = 2;
 
