@@ -49,18 +49,6 @@ public static class Tweens
         }
     }
 
-    /// <summary>Pauses every tween of this target.</summary>
-    public static void Pause(object target)
-    {
-        foreach (Tween tween in Running)
-        {
-            if (Drives(tween, target))
-            {
-                tween.Pause();
-            }
-        }
-    }
-
     /// <summary>Tweens a vector whose end value depends on the value it starts from.</summary>
     internal static Tween Value(
         object? target, Func<Vector3> getter, Action<Vector3> setter, Func<Vector3, Vector3> endFromStart, float seconds)
