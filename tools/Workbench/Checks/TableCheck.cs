@@ -51,6 +51,7 @@ public sealed class TableCheck(CheckReport report)
         }
 
         CheckLayoutTexts();
+        new ReferenceCheck(tables).Run();
         new LevelCheck(TableOf(nameof(LevelConfig)), TableOf(nameof(MonsterWaveConfig))).Run();
     }
 
