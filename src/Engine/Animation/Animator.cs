@@ -43,6 +43,9 @@ public sealed class Animator : Player
     /// <summary>Sets a float parameter.</summary>
     public void SetFloat(string name, float value) => Values.Set(name, value);
 
+    /// <summary>A bool or trigger parameter; false when unknown.</summary>
+    public bool GetBool(string name) => Values.Get(name) != 0;
+
     /// <summary>An integer parameter; 0 when unknown.</summary>
     public int GetInt(string name) => (int)Values.Get(name);
 
