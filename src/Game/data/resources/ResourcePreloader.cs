@@ -3,8 +3,11 @@ namespace dravik;
 /// <summary>Loads a list of assets in the background, one at a time, and keeps them from being unloaded.</summary>
 public sealed class ResourcePreloader(IResourceLoader loader)
 {
-    /// <summary>The longest it waits for the models' meshes; past that, a model is waited for when first drawn.</summary>
-    private const float MostMeshingSeconds = 5f;
+    /// <summary>
+    /// The longest it waits for the models' meshes; past that, a model is waited for when first drawn. A large monster
+    /// can take seconds to mesh on a slow processor, so this only keeps the loading screen from waiting for ever.
+    /// </summary>
+    private const float MostMeshingSeconds = 15f;
 
     private readonly List<Asset> references_ = [];
     private readonly Stack<ABAsset> waiting_ = [];
