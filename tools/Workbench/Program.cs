@@ -1,6 +1,7 @@
 using System.CommandLine;
 using Grelmoth.Desktop;
 using Grelmoth.Workbench;
+using Grelmoth.Workbench.Bench;
 using Grelmoth.Workbench.Bots;
 using Grelmoth.Workbench.Checks;
 using Grelmoth.Workbench.Monkeys;
@@ -9,6 +10,7 @@ using Grelmoth.Workbench.Tables;
 
 var workbench = new RootCommand("Checks, plays, pictures and measures Grelmoth.")
 {
+    BenchCommand.Create(),
     CheckCommand.Create(),
     PlayCommand.Create(),
     MonkeyCommand.Create(),

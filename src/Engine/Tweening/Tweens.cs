@@ -5,6 +5,9 @@ public static class Tweens
 {
     private static readonly List<Tween> Running = [];
 
+    /// <summary>The number of tweens that are playing or waiting to, sequences counted once.</summary>
+    public static int Count => Running.Count(static tween => !tween.IsNested && tween.IsAlive);
+
     /// <summary>Tweens a number. The target is what <see cref="Kill"/> finds it by, and what it dies with.</summary>
     public static Tween Value(object? target, Func<float> getter, Action<float> setter, float to, float seconds) =>
         Towards(target, () => new Vector4(getter()), value => setter(value.X), new Vector4(to), seconds);

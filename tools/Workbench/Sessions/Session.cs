@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Grelmoth.Desktop;
 using Microsoft.Extensions.Time.Testing;
@@ -28,6 +29,15 @@ public sealed class Session
     /// <summary>Every error logged. The game catches and logs most exceptions, so nothing else would show them.</summary>
     public List<string> Errors { get; } = [];
 
+    /// <summary>How long the engine took over the last frame, leaving out whatever drove it.</summary>
+    public TimeSpan LastStepTime { get; private set; }
+
+    /// <summary>The processor time of the engine over the last frame, without any wait for a processor.</summary>
+    public TimeSpan LastStepProcessorTime { get; private set; }
+
+    /// <summary>How many bytes the engine allocated on this thread over the last frame.</summary>
+    public long LastStepBytes { get; private set; }
+
     /// <summary>Loads the start scene; the game's own start-up follows over the next frames.</summary>
     public void StartGame() => Stage.Load(GameSetup.StartScene);
 
@@ -36,7 +46,13 @@ public sealed class Session
         for (int i = 0; i < frames; i++)
         {
             WallClock.Advance(TimeSpan.FromSeconds(FrameSeconds));
+            long bytes = GC.GetAllocatedBytesForCurrentThread();
+            long start = Stopwatch.GetTimestamp();
+            TimeSpan processorStart = ThreadClock.Now;
             Runtime.Step(FrameSeconds);
+            LastStepTime = Stopwatch.GetElapsedTime(start);
+            LastStepProcessorTime = ThreadClock.Now - processorStart;
+            LastStepBytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
             Stepped?.Invoke();
         }
     }

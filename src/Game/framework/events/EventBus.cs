@@ -9,6 +9,9 @@ public class EventBus<TKey>(string busName)
     // Combined delegates are immutable, so a publish calls the handlers that were there when it began.
     private readonly Dictionary<TKey, Delegate?> subscribers_ = [];
 
+    /// <summary>The number of handlers subscribed, over all keys.</summary>
+    public int HandlerCount => subscribers_.Values.Sum(static handlers => handlers?.GetInvocationList().Length ?? 0);
+
     public object Subscribe(TKey ev_name, MyAction subscriber) => AddHandler(ev_name, subscriber);
 
     public object Subscribe<T1>(TKey ev_name, MyAction<T1> subscriber) => AddHandler(ev_name, subscriber);

@@ -7,6 +7,8 @@ public sealed class GameEventor
 
     internal EventBus<string> Bus { get; } = new(nameof(GameEventor));
 
+    public int HandlerCount => Bus.HandlerCount;
+
     public object Subscribe(string evt, MyAction<string, EventBase> handler) => Bus.Subscribe(evt, handler);
 
     public void Unsubscribe(object? receipt) => Bus.Unsubscribe(receipt);

@@ -1,0 +1,55 @@
+namespace Grelmoth.Workbench.Bench;
+
+/// <summary>The figures of the benchmark. Each part of the run fills in its own.</summary>
+internal sealed record BenchFigures
+{
+    public double? UpdateMsP50 { get; init; }
+
+    public double? UpdateMsP99 { get; init; }
+
+    public double? UpdateMsMost { get; init; }
+
+    /// <summary>Like <see cref="UpdateMsP50"/>, but the processor time of the frame, which leaves out waits for a processor.</summary>
+    public double? UpdateProcessorMsP50 { get; init; }
+
+    public double? UpdateProcessorMsP99 { get; init; }
+
+    public long? BytesPerFrame { get; init; }
+
+    public int? Gen2Collections { get; init; }
+
+    public int? KillsPerMinute { get; init; }
+
+    public string? Renderer { get; init; }
+
+    public double? EmptyFrameMs { get; init; }
+
+    public double? FrameMsQuality0 { get; init; }
+
+    public double? FrameMsQuality2 { get; init; }
+
+    public int? TrianglesQuality0 { get; init; }
+
+    public int? CampaignLevels { get; init; }
+
+    public double? CampaignTimesRealTime { get; init; }
+
+    /// <summary>A start on a warm cache; <see cref="FirstStartMs"/> is the start of a new data folder.</summary>
+    public double? StartMs { get; init; }
+
+    public double? FirstStartMs { get; init; }
+
+    public int? StartQuality { get; init; }
+
+    public int? LoadingBarSteps { get; init; }
+
+    public double? LoadingLongestFrameMs { get; init; }
+
+    public Holdings? HomeAfterFirstRound { get; init; }
+
+    public Holdings? HomeAfterLastRound { get; init; }
+
+    public double? PeakRssMb { get; init; }
+
+    public int? Errors { get; init; }
+}

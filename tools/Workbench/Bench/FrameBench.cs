@@ -1,0 +1,104 @@
+using System.Diagnostics;
+using Grelmoth.Desktop;
+using Grelmoth.Desktop.Rendering;
+using Grelmoth.Desktop.Windowing;
+using Grelmoth.Workbench.Sessions;
+using Grelmoth.Workbench.Shots;
+using Silk.NET.OpenGL;
+
+namespace Grelmoth.Workbench.Bench;
+
+/// <summary>
+/// What drawing costs at half the screen's size, through the real renderer: an empty frame, then the battle with its
+/// crowd at the lowest and the highest quality. Each frame is waited for to the last pixel. With a display the frames
+/// are shown in a window, as the program shows them; without one they are drawn offscreen.
+/// </summary>
+internal sealed class FrameBench(GameWindow window, FrameRenderer renderer, PictureTarget? target)
+{
+    private const int MeasuredFrames = 120;
+    private const int LeastWarmUpFrames = 30;
+
+    /// <summary>Long enough for every model in sight to be meshed at the level of detail it is drawn at.</summary>
+    private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(3);
+
+    private static readonly Viewport HalfScreen = Viewport.Fit(Screen.Width / 2, Screen.Height / 2);
+
+    private GL Gl => window.Gl;
+
+    public static BenchFigures Run()
+    {
+        bool hasDisplay = Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 };
+        using var window = new GameWindow((HalfScreen.Width, HalfScreen.Height), isHidden: !hasDisplay);
+        var session = new Session(GameSetup.Options() with
+        {
+            HasWindow = true,
+            CacheDirectory = Path.Combine(Path.GetTempPath(), "grelmoth-workbench-cache"),
+        });
+        using var renderer = new FrameRenderer(window.Gl);
+        using PictureTarget? target = hasDisplay ? null : new PictureTarget(window.Gl, HalfScreen.Width, HalfScreen.Height);
+        var bench = new FrameBench(window, renderer, target);
+
+        double empty = bench.MeasureEmpty();
+        var crowd = new Crowd(session);
+        (double lowest, int lowestTriangles) = bench.MeasureBattle(crowd, Quality.Lowest);
+        (double highest, _) = bench.MeasureBattle(crowd, Quality.Highest);
+        return new BenchFigures
+        {
+            Renderer = $"{window.Gl.GetStringS(StringName.Renderer)}, {(hasDisplay ? "in a window" : "offscreen")}",
+            EmptyFrameMs = empty,
+            FrameMsQuality0 = lowest,
+            FrameMsQuality2 = highest,
+            TrianglesQuality0 = lowestTriangles,
+            Errors = Summary.ListErrors(session),
+        };
+    }
+
+    private double MeasureEmpty()
+    {
+        for (int i = 0; i < LeastWarmUpFrames; i++)
+        {
+            Draw();
+        }
+
+        List<double> milliseconds = [.. Enumerable.Range(0, MeasuredFrames).Select(_ => Draw())];
+        return Median(milliseconds);
+    }
+
+    private (double Milliseconds, int Triangles) MeasureBattle(Crowd crowd, int quality)
+    {
+        Quality.Level = quality;
+        var watch = Stopwatch.StartNew();
+        int warmUpFrames = 0;
+        crowd.FightUntil(() => warmUpFrames >= LeastWarmUpFrames && watch.Elapsed > WarmUp, () =>
+        {
+            Draw();
+            warmUpFrames++;
+        });
+        List<double> milliseconds = new(MeasuredFrames);
+        crowd.Fight(MeasuredFrames, () => milliseconds.Add(Draw()));
+        return (Median(milliseconds), renderer.Triangles);
+    }
+
+    private double Draw()
+    {
+        long start = Stopwatch.GetTimestamp();
+        if (target is null)
+        {
+            renderer.Draw(0, window.Viewport);
+            window.Present();
+        }
+        else
+        {
+            renderer.Draw(target.Framebuffer, HalfScreen);
+        }
+
+        Gl.Finish();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    private static double Median(List<double> milliseconds)
+    {
+        milliseconds.Sort();
+        return UpdateBench.Percentile(milliseconds, 0.5);
+    }
+}
