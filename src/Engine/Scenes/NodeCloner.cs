@@ -5,21 +5,36 @@ namespace Grelmoth.Engine.Scenes;
 /// <summary>Copies a tree of nodes with the authored members of its components, re-pointing references that stay inside.</summary>
 internal sealed class NodeCloner
 {
+    // Monsters and effects are cloned all through a battle; reusing the cloners' tables keeps that from
+    // allocating them anew each time. A setter may clone in turn, so each clone in progress takes its own.
+    [ThreadStatic]
+    private static Stack<NodeCloner>? spare;
+
     private readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
     private readonly List<Component> originals = [];
 
     /// <summary>A copy that belongs to no scene yet.</summary>
     public static Node Clone(Node source)
     {
-        var cloner = new NodeCloner();
-        Node copy = cloner.CopyBranch(source, null);
-        foreach (Component original in cloner.originals)
+        spare ??= new Stack<NodeCloner>();
+        NodeCloner cloner = spare.TryPop(out NodeCloner? idle) ? idle : new NodeCloner();
+        try
         {
-            cloner.CopyMembers(original, cloner.copies[original]);
-        }
+            Node copy = cloner.CopyBranch(source, null);
+            foreach (Component original in cloner.originals)
+            {
+                cloner.CopyMembers(original, cloner.copies[original]);
+            }
 
-        copy.Name += "(Clone)";
-        return copy;
+            copy.Name += "(Clone)";
+            return copy;
+        }
+        finally
+        {
+            cloner.copies.Clear();
+            cloner.originals.Clear();
+            spare.Push(cloner);
+        }
     }
 
     private Node CopyBranch(Node source, Node? parent)
@@ -45,8 +60,15 @@ internal sealed class NodeCloner
 
     private void CopyMembers(object source, object target)
     {
-        foreach (AuthoredMember member in AuthoredMember.Of(source.GetType()))
+        foreach (MemberCopy.Step step in MemberCopy.Of(source.GetType()).Steps)
         {
+            if (step.CopyPlain is { } copyPlain)
+            {
+                copyPlain(source, target);
+                continue;
+            }
+
+            AuthoredMember member = step.Member!;
             object? value = member.Get(source);
             object? current = member.Get(target);
             if (current is SignalBase signal && value is SignalBase original)

@@ -1,0 +1,85 @@
+using System.Linq.Expressions;
+using Expression = System.Linq.Expressions.Expression;
+
+namespace Grelmoth.Engine.Scenes;
+
+/// <summary>
+/// The steps that copy the authored members of one type, in their declared order. Runs of members that are
+/// copied as they stand (values and strings) share one compiled step, so that cloning boxes nothing; the
+/// others, which may hold references to re-point, go through the cloner one by one.
+/// </summary>
+internal sealed class MemberCopy
+{
+    private static readonly Dictionary<Type, MemberCopy> ByType = [];
+
+    private MemberCopy(Step[] steps) => Steps = steps;
+
+    public Step[] Steps { get; }
+
+    public static MemberCopy Of(Type type)
+    {
+        if (!ByType.TryGetValue(type, out MemberCopy? copy))
+        {
+            ByType[type] = copy = new MemberCopy(StepsOf(type));
+        }
+
+        return copy;
+    }
+
+    private static Step[] StepsOf(Type type)
+    {
+        List<Step> steps = [];
+        List<AuthoredMember> plain = [];
+        foreach (AuthoredMember member in AuthoredMember.Of(type))
+        {
+            if (IsPlain(type, member))
+            {
+                plain.Add(member);
+                continue;
+            }
+
+            AddPlainStep(type, plain, steps);
+            steps.Add(new Step(member, null));
+        }
+
+        AddPlainStep(type, plain, steps);
+        return [.. steps];
+    }
+
+    private static bool IsPlain(Type owner, AuthoredMember member) =>
+        member.CanSet && !owner.IsValueType && (member.Type.IsValueType || member.Type == typeof(string));
+
+    private static void AddPlainStep(Type owner, List<AuthoredMember> plain, List<Step> steps)
+    {
+        if (plain.Count > 0)
+        {
+            steps.Add(new Step(null, CompilePlain(owner, plain)));
+            plain.Clear();
+        }
+    }
+
+    // Each member as: if (!EqualityComparer<T>.Default.Equals(target.m, source.m)) target.m = source.m;
+    // a value that is right already is left alone, because setters may have side effects.
+    private static Action<object, object> CompilePlain(Type owner, List<AuthoredMember> members)
+    {
+        ParameterExpression source = Expression.Parameter(typeof(object), "source");
+        ParameterExpression target = Expression.Parameter(typeof(object), "target");
+        ParameterExpression from = Expression.Variable(owner, "from");
+        ParameterExpression to = Expression.Variable(owner, "to");
+        List<Expression> body = [Expression.Assign(from, Expression.Convert(source, owner)), Expression.Assign(to, Expression.Convert(target, owner))];
+        foreach (AuthoredMember member in members)
+        {
+            Expression value = Expression.MakeMemberAccess(from, member.Info);
+            Expression current = Expression.MakeMemberAccess(to, member.Info);
+            Type comparerType = typeof(EqualityComparer<>).MakeGenericType(member.Type);
+            Expression comparer = Expression.Property(null, comparerType, nameof(EqualityComparer<>.Default));
+            Expression same = Expression.Call(comparer, comparerType.GetMethod(nameof(Equals), [member.Type, member.Type])!, current, value);
+            body.Add(Expression.IfThen(Expression.Not(same), Expression.Assign(current, value)));
+        }
+
+        return Expression.Lambda<Action<object, object>>(Expression.Block([from, to], body), source, target).Compile();
+    }
+
+    /// <summary>Either one member for the cloner, or a compiled copy of several plain ones.</summary>
+    public readonly record struct Step(AuthoredMember? Member, Action<object, object>? CopyPlain);
+}
