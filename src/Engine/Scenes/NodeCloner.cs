@@ -42,17 +42,19 @@ internal sealed class NodeCloner
         Node copy = source.CopyAlone();
         copy.Link(parent, null);
         copies[source] = copy;
-        foreach (Component original in source.Components)
+        // Index loops: a foreach over the read-only views would box an enumerator for every node.
+        for (int i = 0; i < source.Components.Count; i++)
         {
+            Component original = source.Components[i];
             var component = (Component)Activator.CreateInstance(original.GetType(), nonPublic: true)!;
             copy.Attach(component);
             copies[original] = component;
             originals.Add(original);
         }
 
-        foreach (Node child in source.Children)
+        for (int i = 0; i < source.Children.Count; i++)
         {
-            CopyBranch(child, copy);
+            CopyBranch(source.Children[i], copy);
         }
 
         return copy;
