@@ -4,23 +4,39 @@ using Expression = System.Linq.Expressions.Expression;
 namespace Grelmoth.Engine.Scenes;
 
 /// <summary>
-/// The steps that copy the authored members of one type, in their declared order. Runs of members that are
-/// copied as they stand (values and strings) share one compiled step, so that cloning boxes nothing; the
-/// others, which may hold references to re-point, go through the cloner one by one.
+/// How a clone copies instances of one type, worked out once. Its steps copy the authored members in their
+/// declared order: runs of members that are copied as they stand (values and strings) share one compiled step,
+/// so that cloning boxes nothing; the others, which may hold references to re-point, go through the cloner.
 /// </summary>
 internal sealed class MemberCopy
 {
     private static readonly Dictionary<Type, MemberCopy> ByType = [];
 
-    private MemberCopy(Step[] steps) => Steps = steps;
+    private readonly Type type;
+    private Step[]? steps;
 
-    public Step[] Steps { get; }
+    private MemberCopy(Type type)
+    {
+        // Asked once here, since reflection allocates on each of these questions.
+        this.type = type;
+        IsList = AuthoredMember.ItemTypeOf(type) is not null && !type.IsArray;
+        IsRecord = type.IsDefined(typeof(AuthoredAttribute), inherit: true);
+    }
+
+    /// <summary>The steps, made when an instance is first copied.</summary>
+    public Step[] Steps => steps ??= StepsOf(type);
+
+    /// <summary>Whether it is a list whose items a clone copies one by one.</summary>
+    public bool IsList { get; }
+
+    /// <summary>Whether it is an authored class whose instances a clone copies member by member.</summary>
+    public bool IsRecord { get; }
 
     public static MemberCopy Of(Type type)
     {
         if (!ByType.TryGetValue(type, out MemberCopy? copy))
         {
-            ByType[type] = copy = new MemberCopy(StepsOf(type));
+            ByType[type] = copy = new MemberCopy(type);
         }
 
         return copy;

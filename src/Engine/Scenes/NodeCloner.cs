@@ -95,8 +95,8 @@ internal sealed class NodeCloner
         _ when copies.TryGetValue(value, out object? copy) => copy,
         Node or Component or Asset => value,
         Array array => CopyArray(array),
-        IList list when AuthoredMember.ItemTypeOf(list.GetType()) is not null => CopyList(list),
-        _ when value.GetType().IsDefined(typeof(AuthoredAttribute), inherit: true) => CopyRecord(value),
+        IList list when MemberCopy.Of(list.GetType()).IsList => CopyList(list),
+        _ when MemberCopy.Of(value.GetType()).IsRecord => CopyRecord(value),
         _ => value,
     };
 
@@ -126,9 +126,9 @@ internal sealed class NodeCloner
         }
 
         target.Clear();
-        foreach (object? item in source)
+        for (int i = 0; i < source.Count; i++)
         {
-            target.Add(CopyValue(item));
+            target.Add(CopyValue(source[i]));
         }
     }
 
