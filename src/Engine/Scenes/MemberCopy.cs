@@ -1,5 +1,6 @@
-using System.Linq.Expressions;
-using Expression = System.Linq.Expressions.Expression;
+using System.Reflection;
+using System.Reflection.Emit;
+using Label = System.Reflection.Emit.Label;
 
 namespace Grelmoth.Engine.Scenes;
 
@@ -75,25 +76,57 @@ internal sealed class MemberCopy
     }
 
     // Each member as: if (!EqualityComparer<T>.Default.Equals(target.m, source.m)) target.m = source.m;
-    // a value that is right already is left alone, because setters may have side effects.
+    // a value that is right already is left alone, because setters may have side effects. Emitted directly,
+    // since expression trees took a millisecond a type to compile, and the start clones some eighty types.
     private static Action<object, object> CompilePlain(Type owner, List<AuthoredMember> members)
     {
-        ParameterExpression source = Expression.Parameter(typeof(object), "source");
-        ParameterExpression target = Expression.Parameter(typeof(object), "target");
-        ParameterExpression from = Expression.Variable(owner, "from");
-        ParameterExpression to = Expression.Variable(owner, "to");
-        List<Expression> body = [Expression.Assign(from, Expression.Convert(source, owner)), Expression.Assign(to, Expression.Convert(target, owner))];
+        var method = new DynamicMethod(
+            $"Copy{owner.Name}", null, [typeof(object), typeof(object)], typeof(MemberCopy).Module, skipVisibility: true);
+        ILGenerator il = method.GetILGenerator();
         foreach (AuthoredMember member in members)
         {
-            Expression value = Expression.MakeMemberAccess(from, member.Info);
-            Expression current = Expression.MakeMemberAccess(to, member.Info);
-            Type comparerType = typeof(EqualityComparer<>).MakeGenericType(member.Type);
-            Expression comparer = Expression.Property(null, comparerType, nameof(EqualityComparer<>.Default));
-            Expression same = Expression.Call(comparer, comparerType.GetMethod(nameof(Equals), [member.Type, member.Type])!, current, value);
-            body.Add(Expression.IfThen(Expression.Not(same), Expression.Assign(current, value)));
+            Type comparer = typeof(EqualityComparer<>).MakeGenericType(member.Type);
+            Label next = il.DefineLabel();
+            il.Emit(OpCodes.Call, comparer.GetProperty(nameof(EqualityComparer<>.Default))!.GetMethod!);
+            EmitRead(il, OpCodes.Ldarg_1, owner, member.Info);
+            EmitRead(il, OpCodes.Ldarg_0, owner, member.Info);
+            il.Emit(OpCodes.Callvirt, comparer.GetMethod(nameof(Equals), [member.Type, member.Type])!);
+            il.Emit(OpCodes.Brtrue, next);
+            il.Emit(OpCodes.Ldarg_1);
+            il.Emit(OpCodes.Castclass, owner);
+            EmitRead(il, OpCodes.Ldarg_0, owner, member.Info);
+            EmitWrite(il, member.Info);
+            il.MarkLabel(next);
         }
 
-        return Expression.Lambda<Action<object, object>>(Expression.Block([from, to], body), source, target).Compile();
+        il.Emit(OpCodes.Ret);
+        return method.CreateDelegate<Action<object, object>>();
+    }
+
+    private static void EmitRead(ILGenerator il, OpCode loadArgument, Type owner, MemberInfo member)
+    {
+        il.Emit(loadArgument);
+        il.Emit(OpCodes.Castclass, owner);
+        if (member is FieldInfo field)
+        {
+            il.Emit(OpCodes.Ldfld, field);
+        }
+        else
+        {
+            il.Emit(OpCodes.Callvirt, ((PropertyInfo)member).GetMethod!);
+        }
+    }
+
+    private static void EmitWrite(ILGenerator il, MemberInfo member)
+    {
+        if (member is FieldInfo field)
+        {
+            il.Emit(OpCodes.Stfld, field);
+        }
+        else
+        {
+            il.Emit(OpCodes.Callvirt, ((PropertyInfo)member).SetMethod!);
+        }
     }
 
     /// <summary>Either one member for the cloner, or a compiled copy of several plain ones.</summary>
