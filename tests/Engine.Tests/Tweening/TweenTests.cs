@@ -25,6 +25,29 @@ public class TweenTests : EngineTest
         Assert.False(Tweens.IsTweening(node));
     }
 
+    [Fact]
+    public void EachKindOfValueMovesEveryNumberAndAReversedOneStartsAtItsEnd()
+    {
+        (float number, Vector2 flat, Vector3 space, Color tint) = (0, Vector2.Zero, Vector3.Zero, new Color(0, 0, 0, 0));
+        Tweens.Value(node, () => number, value => number = value, 4, 1).WithEase(Ease.Linear);
+        Tweens.Value(node, () => flat, value => flat = value, new Vector2(2, 4), 1).WithEase(Ease.Linear);
+        Tweens.Value(node, () => space, value => space = value, new Vector3(2, 4, 6), 1).WithEase(Ease.Linear);
+        Tweens.Value(node, () => tint, value => tint = value, new Color(0.2f, 0.4f, 0.6f, 0.8f), 1).WithEase(Ease.Linear);
+        node.TweenScale(3, 1).From().WithEase(Ease.Linear);
+        Assert.Equal(new Vector3(3), node.LocalScale);
+
+        RunFor(0.5f);
+        AssertNear(new Vector4(2, 1, 2, 0), new Vector4(number, flat.X, flat.Y, 0));
+        AssertNear(new Vector4(1, 2, 3, 0), new Vector4(space, 0));
+        AssertNear(new Vector4(0.1f, 0.2f, 0.3f, 0.4f), new Vector4(tint.R, tint.G, tint.B, tint.A));
+        AssertNear(new Vector4(2, 2, 2, 0), new Vector4(node.LocalScale, 0));
+
+        RunFor(1);
+        Assert.Equal((4f, new Color(0.2f, 0.4f, 0.6f, 0.8f), Vector3.One), (number, tint, node.LocalScale));
+
+        static void AssertNear(Vector4 expected, Vector4 actual) => Assert.InRange(Vector4.Distance(expected, actual), 0, 0.001f);
+    }
+
     [Theory]
     [InlineData(2, LoopMode.Yoyo, 7.5f, 0)]
     [InlineData(3, LoopMode.Yoyo, 7.5f, 10)]
