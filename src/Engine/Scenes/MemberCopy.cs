@@ -1,13 +1,11 @@
 using System.Reflection;
-using System.Reflection.Emit;
-using Label = System.Reflection.Emit.Label;
 
 namespace Grelmoth.Engine.Scenes;
 
 /// <summary>
 /// How a clone copies instances of one type, worked out once. Its steps copy the authored members in their
-/// declared order: runs of members that are copied as they stand (values and strings) share one compiled step,
-/// so that cloning boxes nothing; the others, which may hold references to re-point, go through the cloner.
+/// declared order: a member copied as it stands (a value or a string) has a typed copier, so that cloning
+/// boxes nothing; the others, which may hold references to re-point, go through the cloner.
 /// </summary>
 internal sealed class MemberCopy
 {
@@ -25,7 +23,7 @@ internal sealed class MemberCopy
     }
 
     /// <summary>The steps, made when an instance is first copied.</summary>
-    public Step[] Steps => steps ??= StepsOf(type);
+    public Step[] Steps => steps ??= [.. AuthoredMember.Of(type).Select(member => new Step(member, PlainCopyOf(type, member)))];
 
     /// <summary>Whether it is a list whose items a clone copies one by one.</summary>
     public bool IsList { get; }
@@ -43,92 +41,62 @@ internal sealed class MemberCopy
         return copy;
     }
 
-    private static Step[] StepsOf(Type type)
+    // Made from generic classes rather than emitted code: the start clones some eighty types, and emitted
+    // copiers cost it tens of milliseconds to compile.
+    private static PlainCopy? PlainCopyOf(Type owner, AuthoredMember member)
     {
-        List<Step> steps = [];
-        List<AuthoredMember> plain = [];
-        foreach (AuthoredMember member in AuthoredMember.Of(type))
+        if (!member.CanSet || owner.IsValueType || !(member.Type.IsValueType || member.Type == typeof(string)))
         {
-            if (IsPlain(type, member))
+            return null;
+        }
+
+        Type copier = member.Info is FieldInfo
+            ? typeof(FieldCopy<>).MakeGenericType(member.Type)
+            : typeof(PropertyCopy<,>).MakeGenericType(member.Info.DeclaringType!, member.Type);
+        return (PlainCopy)Activator.CreateInstance(copier, member.Info)!;
+    }
+
+    /// <summary>One member for the cloner, or one that a typed copier copies as it stands.</summary>
+    public readonly record struct Step(AuthoredMember Member, PlainCopy? Plain);
+
+    /// <summary>
+    /// Copies a value from one instance to another, leaving alone a value that is right already, because
+    /// setters may have side effects.
+    /// </summary>
+    public abstract class PlainCopy
+    {
+        public abstract void Copy(object source, object target);
+    }
+
+    private sealed class FieldCopy<T>(FieldInfo field) : PlainCopy
+    {
+        private readonly FieldInfo[] path = [field];
+
+        // A typed reference reaches the field itself, where reflection's getter and setter would box the value.
+        public override void Copy(object source, object target)
+        {
+            TypedReference from = TypedReference.MakeTypedReference(source, path);
+            TypedReference to = TypedReference.MakeTypedReference(target, path);
+            if (!EqualityComparer<T>.Default.Equals(__refvalue(to, T), __refvalue(from, T)))
             {
-                plain.Add(member);
-                continue;
+                __refvalue(to, T) = __refvalue(from, T);
             }
-
-            AddPlainStep(type, plain, steps);
-            steps.Add(new Step(member, null));
         }
-
-        AddPlainStep(type, plain, steps);
-        return [.. steps];
     }
 
-    private static bool IsPlain(Type owner, AuthoredMember member) =>
-        member.CanSet && !owner.IsValueType && (member.Type.IsValueType || member.Type == typeof(string));
-
-    private static void AddPlainStep(Type owner, List<AuthoredMember> plain, List<Step> steps)
+    private sealed class PropertyCopy<TOwner, T>(PropertyInfo property) : PlainCopy
+        where TOwner : class
     {
-        if (plain.Count > 0)
+        private readonly Func<TOwner, T> get = property.GetMethod!.CreateDelegate<Func<TOwner, T>>();
+        private readonly Action<TOwner, T> set = property.SetMethod!.CreateDelegate<Action<TOwner, T>>();
+
+        public override void Copy(object source, object target)
         {
-            steps.Add(new Step(null, CompilePlain(owner, plain)));
-            plain.Clear();
+            T value = get((TOwner)source);
+            if (!EqualityComparer<T>.Default.Equals(get((TOwner)target), value))
+            {
+                set((TOwner)target, value);
+            }
         }
     }
-
-    // Each member as: if (!EqualityComparer<T>.Default.Equals(target.m, source.m)) target.m = source.m;
-    // a value that is right already is left alone, because setters may have side effects. Emitted directly,
-    // since expression trees took a millisecond a type to compile, and the start clones some eighty types.
-    private static Action<object, object> CompilePlain(Type owner, List<AuthoredMember> members)
-    {
-        var method = new DynamicMethod(
-            $"Copy{owner.Name}", null, [typeof(object), typeof(object)], typeof(MemberCopy).Module, skipVisibility: true);
-        ILGenerator il = method.GetILGenerator();
-        foreach (AuthoredMember member in members)
-        {
-            Type comparer = typeof(EqualityComparer<>).MakeGenericType(member.Type);
-            Label next = il.DefineLabel();
-            il.Emit(OpCodes.Call, comparer.GetProperty(nameof(EqualityComparer<>.Default))!.GetMethod!);
-            EmitRead(il, OpCodes.Ldarg_1, owner, member.Info);
-            EmitRead(il, OpCodes.Ldarg_0, owner, member.Info);
-            il.Emit(OpCodes.Callvirt, comparer.GetMethod(nameof(Equals), [member.Type, member.Type])!);
-            il.Emit(OpCodes.Brtrue, next);
-            il.Emit(OpCodes.Ldarg_1);
-            il.Emit(OpCodes.Castclass, owner);
-            EmitRead(il, OpCodes.Ldarg_0, owner, member.Info);
-            EmitWrite(il, member.Info);
-            il.MarkLabel(next);
-        }
-
-        il.Emit(OpCodes.Ret);
-        return method.CreateDelegate<Action<object, object>>();
-    }
-
-    private static void EmitRead(ILGenerator il, OpCode loadArgument, Type owner, MemberInfo member)
-    {
-        il.Emit(loadArgument);
-        il.Emit(OpCodes.Castclass, owner);
-        if (member is FieldInfo field)
-        {
-            il.Emit(OpCodes.Ldfld, field);
-        }
-        else
-        {
-            il.Emit(OpCodes.Callvirt, ((PropertyInfo)member).GetMethod!);
-        }
-    }
-
-    private static void EmitWrite(ILGenerator il, MemberInfo member)
-    {
-        if (member is FieldInfo field)
-        {
-            il.Emit(OpCodes.Stfld, field);
-        }
-        else
-        {
-            il.Emit(OpCodes.Callvirt, ((PropertyInfo)member).SetMethod!);
-        }
-    }
-
-    /// <summary>Either one member for the cloner, or a compiled copy of several plain ones.</summary>
-    public readonly record struct Step(AuthoredMember? Member, Action<object, object>? CopyPlain);
 }

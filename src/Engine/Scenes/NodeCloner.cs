@@ -64,13 +64,13 @@ internal sealed class NodeCloner
     {
         foreach (MemberCopy.Step step in MemberCopy.Of(source.GetType()).Steps)
         {
-            if (step.CopyPlain is { } copyPlain)
+            if (step.Plain is { } plain)
             {
-                copyPlain(source, target);
+                plain.Copy(source, target);
                 continue;
             }
 
-            AuthoredMember member = step.Member!;
+            AuthoredMember member = step.Member;
             object? value = member.Get(source);
             object? current = member.Get(target);
             if (current is SignalBase signal && value is SignalBase original)
