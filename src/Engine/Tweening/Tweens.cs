@@ -20,10 +20,6 @@ public static class Tweens
     public static Tween Value(object? target, Func<Vector3> getter, Action<Vector3> setter, Vector3 to, float seconds) =>
         Start(new ValueTween<Vector3>(target, getter, setter, to, seconds));
 
-    /// <summary>Tweens a colour.</summary>
-    public static Tween Value(object? target, Func<Color> getter, Action<Color> setter, Color to, float seconds) =>
-        Start(new ValueTween<Color>(target, getter, setter, to, seconds));
-
     /// <summary>Starts an empty sequence, to be filled in the same frame.</summary>
     public static TweenSequence Sequence(object? target = null) => Start(new TweenSequence(target));
 
@@ -49,18 +45,6 @@ public static class Tweens
             if (Drives(Running[i], target))
             {
                 Running[i].Kill(complete);
-            }
-        }
-    }
-
-    /// <summary>Pauses every tween of this target.</summary>
-    public static void Pause(object target)
-    {
-        foreach (Tween tween in Running)
-        {
-            if (Drives(tween, target))
-            {
-                tween.Pause();
             }
         }
     }

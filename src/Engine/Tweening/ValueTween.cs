@@ -15,7 +15,6 @@ internal sealed class ValueTween<T> : Tween
     private readonly T to;
     private Vector4 start;
     private Vector4 end;
-    private bool isReversed;
 
     /// <summary>A tween to a fixed end.</summary>
     public ValueTween(object? target, Func<T> read, Action<T> write, T to, float seconds)
@@ -35,24 +34,11 @@ internal sealed class ValueTween<T> : Tween
         this.endFromStart = endFromStart;
     }
 
-    public override Tween From()
-    {
-        isReversed = true;
-        T present = read();
-        end = Pack(present);
-        start = Pack(EndFrom(present));
-        write(Unpack(start));
-        return this;
-    }
-
     private protected override void Begin()
     {
-        if (!isReversed)
-        {
-            T present = read();
-            start = Pack(present);
-            end = Pack(EndFrom(present));
-        }
+        T present = read();
+        start = Pack(present);
+        end = Pack(endFromStart is null ? to : endFromStart(present));
     }
 
     private protected override void Show(float legTime)
@@ -61,8 +47,6 @@ internal sealed class ValueTween<T> : Tween
         Vector4 value = progress == 1 ? end : start + (end - start) * progress;
         write(Unpack(Snaps ? Vector4.Round(value) : value));
     }
-
-    private T EndFrom(T present) => endFromStart is null ? to : endFromStart(present);
 
     // The checks of the type fold away when the code is compiled for each T.
     private static Vector4 Pack(T value)
@@ -80,12 +64,6 @@ internal sealed class ValueTween<T> : Tween
         if (typeof(T) == typeof(Vector3))
         {
             return Unsafe.As<T, Vector3>(ref value).AsVector4();
-        }
-
-        if (typeof(T) == typeof(Color))
-        {
-            Color color = Unsafe.As<T, Color>(ref value);
-            return new Vector4(color.R, color.G, color.B, color.A);
         }
 
         throw new NotSupportedException($"{typeof(T).Name} cannot be tweened.");
@@ -109,12 +87,6 @@ internal sealed class ValueTween<T> : Tween
         {
             Vector3 vector = numbers.AsVector3();
             return Unsafe.As<Vector3, T>(ref vector);
-        }
-
-        if (typeof(T) == typeof(Color))
-        {
-            Color color = new(numbers.X, numbers.Y, numbers.Z, numbers.W);
-            return Unsafe.As<Color, T>(ref color);
         }
 
         throw new NotSupportedException($"{typeof(T).Name} cannot be tweened.");
