@@ -81,7 +81,7 @@ internal sealed class MeshPainter(GL gl) : IDisposable
         Vector3 eye = scenery.Node.ToLocalPoint(view.Point.Position);
         foreach (MeshChunk chunk in Place(programs.Use(MeshFeatures.Depth), scenery).Chunks)
         {
-            Draw(FacingTriangles.RangeOf(chunk, eye, view.Look.Detail));
+            Draw(FacingTriangles.RangeOf(chunk, eye, view.Look.SceneryDetail));
         }
     }
 
