@@ -36,7 +36,7 @@ internal static class ModelMesher
 
         var levels = new List<Piece[]>();
         float tolerance = 0;
-        foreach (((float share, int budget), int level) in Levels.Index())
+        foreach ((int level, (float share, int budget)) in Levels.Index())
         {
             float least = level == Levels.Length - 1 ? CoarsestLeastTolerance : 0;
             tolerance = MathF.Max(tolerance, MathF.Max(size * share, least));
