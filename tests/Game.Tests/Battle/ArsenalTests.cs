@@ -63,6 +63,21 @@ public class ArsenalTests
         });
 
     [Fact]
+    public void A_lost_level_leaves_the_trial_gun_in_the_players_hands() => Scenario.Run(static session =>
+    {
+        var level = new ScriptedLevel(session);
+        level.AddWave(1);
+        Guns.TrialMaxGun(TalentedGun);
+        level.Enter();
+        Flow.OnLevelOver(false);
+        session.Tap(UISystem.scoreui, "FailurePanel/NextBtn");
+        session.WaitFor(UISystem.startui);
+
+        Assert.Equal((TalentedGun, true), (Saved.trialID, Guns.IsUnlock(TalentedGun)));
+        Assert.Equal(Guns.GetOrNewGun(TalentedGun).config.MaxLv, Guns.GetGunLevel(TalentedGun));
+    });
+
+    [Fact]
     public void A_shotgun_hits_with_the_rate_of_the_last_distance_step_reached() => Scenario.Run(static session =>
     {
         session.StartAtHome();

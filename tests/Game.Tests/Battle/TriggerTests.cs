@@ -81,6 +81,26 @@ public class TriggerTests
     });
 
     [Fact]
+    public void After_a_story_the_Gatling_comes_back_and_the_switch_still_returns_to_the_gun_held_before() => Scenario.Run(
+        static session =>
+        {
+            var arena = new Arena(session);
+            UISystem.battleui.OpenGatlin();
+            arena.Hit(Key.F);
+            session.RunUntil(() => Gun.isGatlin, mostSeconds: 2);
+            int[] order = [.. Saved.equipGuns.Select(gun => gun.id)];
+
+            bool isOver = false;
+            Battle.storySystem.PlayPostWaveStory(Arena.ShortStory, false, () => isOver = true);
+            session.RunUntil(() => isOver && Gun.isGatlin, mostSeconds: 30);
+            Assert.Equal(order, Saved.equipGuns.Select(gun => gun.id));
+
+            arena.Hit(Key.Q);
+            session.RunUntil(() => !Gun.isGatlin, mostSeconds: 2);
+            Assert.Equal(Arena.Starter, Gun.id);
+        });
+
+    [Fact]
     public void A_new_invincibility_outlasts_the_earlier_one() => Scenario.Run(static session =>
     {
         _ = new Arena(session);

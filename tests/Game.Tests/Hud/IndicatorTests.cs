@@ -1,9 +1,12 @@
+using Grelmoth.Workbench.Sessions;
 using sarkol;
 
 namespace Grelmoth.Game.Tests;
 
 public class IndicatorTests
 {
+    private const int Goblin = 101;
+
     [Fact]
     public void An_arrow_stands_on_the_monsters_side_of_the_screen_and_points_at_it() => Scenario.Run(static _ =>
     {
@@ -20,5 +23,19 @@ public class IndicatorTests
             Assert.Equal(MathF.Sign(seen.X), MathF.Sign(arrow.Position.X - Screen.Width / 2));
             Assert.InRange((-arrow.Up).AngleTo(seen.ToVector3(0)), 0, 1);
         }
+    });
+
+    [Fact]
+    public void The_arrows_go_out_with_the_last_living_monster() => Scenario.Run(static session =>
+    {
+        session.StartEmptyBattle();
+        Node[] arrows = [.. UISystem.battleui.Child("Center/Indicators").Children.Select(corner => corner.Child("Arrow"))];
+        Monster goblin = Shortcuts.Spawn(Goblin, ahead: 10, right: 8);
+        goblin.moveSpeed = 0;
+        session.RunUntil(() => arrows.Any(arrow => arrow.ActiveInHierarchy), mostSeconds: 5);
+
+        Harm.Kill(goblin);
+        session.Step(2);
+        Assert.DoesNotContain(arrows, arrow => arrow.ActiveInHierarchy);
     });
 }

@@ -97,7 +97,7 @@ public class BestiaryTests
         Assert.True(failures.Count == 0, string.Join("\n", failures));
     }
 
-    private static Monster Spawn(MonsterConfig row) => Shortcuts.Spawn(row.ID, BirthDistance, up: row.PathID > 0 ? AirHeight : 0);
+    private static Monster Spawn(MonsterConfig row) => Shortcuts.SpawnWhereItComes(row, BirthDistance, AirHeight);
 
     private static void ReachItsAttack(Session session, Monster monster)
     {

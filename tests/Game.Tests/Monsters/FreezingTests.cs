@@ -9,17 +9,21 @@ public class FreezingTests
 {
     private const int Goblin = 101;
     private const int Slinger = 201;
+    private const int Wasp = 602;
+    private const int Jockey = 801;
 
     [Theory]
     [InlineData(Goblin, MonsterWalk.STATE_ID)]
     [InlineData(Slinger, MonsterRangeWalk.STATE_ID)]
+    [InlineData(Wasp, MonsterFlyToPath.STATE_ID)]
+    [InlineData(Jockey, MonsterRideWalk.STATE_ID)]
     public void A_frozen_walker_stays_put_even_when_sent_walking_again(int id, string walk) => Scenario.Run(
         $"{id} {walk}",
         static session =>
         {
             string[] words = Scenario.Argument.Split(' ');
             session.StartEmptyBattle();
-            Monster monster = Shortcuts.Spawn(int.Parse(words[0]), ahead: 26);
+            Monster monster = Shortcuts.SpawnWhereItComes(ConfigManager.monster_config.Require(int.Parse(words[0])), 26, 5);
             session.RunUntil(() => monster.fsm.IsStateActive(words[1]));
             session.RunFor(0.5f);
 

@@ -89,6 +89,29 @@ public class ThrowerTests
     });
 
     [Fact]
+    public void A_slinger_with_no_stand_point_free_waits_in_place_until_one_is_given_back() => Scenario.Run(static session =>
+    {
+        session.StartEmptyBattle();
+        List<RemotePos> taken = [];
+        while (Battle.TakeRemotePos(Hero.position, float.MaxValue) is { } point)
+        {
+            taken.Add(point);
+        }
+
+        Monster slinger = Shortcuts.Spawn(Slinger, ahead: 30);
+        session.RunUntil(() => slinger.fsm.IsStateActive(MonsterRangeWalk.STATE_ID));
+        Vector3 waitingAt = slinger.position;
+        session.RunFor(2);
+        Assert.Equal((null, 0f), (slinger.remotePos, MathF.Round(Vector3.Distance(waitingAt, slinger.position), 1)));
+
+        RemotePos nearest = taken.MinBy(point => point.distance)!;
+        Battle.GiveBackRemotePos(nearest);
+        session.RunFor(2);
+        Assert.Same(nearest, slinger.remotePos);
+        Assert.True(Vector3.Distance(waitingAt, slinger.position) > 1);
+    });
+
+    [Fact]
     public void A_thrower_killed_in_its_wind_up_throws_nothing() => Scenario.Run(static session =>
     {
         session.StartEmptyBattle();

@@ -61,6 +61,17 @@ public class WaveTests
     });
 
     [Fact]
+    public void A_wave_with_a_warning_of_no_known_kind_comes_at_once_without_a_banner() => Scenario.Run(static session =>
+    {
+        var level = new ScriptedLevel(session);
+        level.AddWave(1).WarningType = 99;
+        level.Enter();
+
+        Assert.Single(Battle.Monsters);
+        Assert.False(UISystem.warningui.is_open);
+    });
+
+    [Fact]
     public void No_timer_of_a_level_that_was_left_reaches_into_the_next_try() => Scenario.Run(static session =>
     {
         var level = new ScriptedLevel(session);

@@ -51,7 +51,11 @@ public sealed class TableCheck(CheckReport report)
         }
 
         CheckLayoutTexts();
+        new ReferenceCheck(tables).Run();
+        new LevelCheck(TableOf(nameof(LevelConfig)), TableOf(nameof(MonsterWaveConfig))).Run();
     }
+
+    private CheckedTable TableOf(string name) => tables.First(table => table.Name == name);
 
     private static IEnumerable<(string Field, ABAsset Asset)> AssetsOf(object record)
     {

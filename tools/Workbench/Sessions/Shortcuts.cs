@@ -37,6 +37,21 @@ public static class Shortcuts
         session.RunFor(1);
     }
 
+    /// <summary>Moves the role to a battle position of the running level, where that position's fly path lies ahead.</summary>
+    public static void StandAt(int battlePos)
+    {
+        MonsterWaveConfig wave = ConfigManager.monster_wave_config.GetDatas().Values.First(wave => wave.BattlePosID == battlePos);
+        Game.instance.cur_level.OnNewWaveStart(wave.ID);
+        Game.instance.cur_level.RoleEnterWaveBattlePos(wave.ID);
+    }
+
+    /// <summary>Gives birth to a monster where it meets the player: a flyer before its own path, so many metres up.</summary>
+    public static Monster SpawnWhereItComes(MonsterConfig row, float ahead, float up)
+    {
+        StandAt(Math.Max(row.PathID, 1));
+        return Spawn(row.ID, ahead, up: row.PathID > 0 ? up : 0);
+    }
+
     /// <summary>Gives birth to a monster so many metres ahead of the role, to its right and above the ground.</summary>
     public static Monster Spawn(int id, float ahead, float right = 0, float up = 0)
     {

@@ -14,31 +14,45 @@ internal sealed class MonsterShots : IShotList
     private const float BirthDistance = 15;
     private const float MostApproachSeconds = 20;
 
-    private static readonly (int Id, float Ahead, float Right)[] Crowd =
+    private static readonly (int Id, float Ahead, float Right, float Up)[] Crowd =
     [
-        (101, 8, -0.3f), (102, 9.5f, -1.9f), (103, 9, 1.8f), (301, 13, -2.9f), (401, 13, 3.5f),
-        (105, 13, -1.2f), (201, 14, 1.2f), (104, 19, 0), (202, 23, -3.4f), (701, 22, 3.4f),
+        (101, 8, -0.3f, 0), (102, 9.5f, -1.9f, 0), (103, 9, 1.8f, 0), (301, 13, -2.9f, 0), (401, 13, 3.5f, 0),
+        (105, 13, -1.2f, 0), (201, 14, 1.2f, 0), (104, 19, 0, 0), (202, 23, -3.4f, 0), (701, 22, 3.4f, 0),
+    ];
+
+    // Those that ride or fly, hovering where they would stop on their way in.
+    private static readonly (int Id, float Ahead, float Right, float Up)[] Flock =
+    [
+        (602, 8, 1.6f, 1.2f), (502, 11, -2.2f, 1.8f), (801, 13, 0.8f, 0), (503, 16, 3.2f, 2.6f), (902, 21, -2.4f, 3.4f),
     ];
 
     private static Level Level => Game.instance.cur_level;
 
     public IEnumerable<Shot> List() =>
     [
-        new("Encounters/Crowd", TakeCrowd, StartsGame: true),
+        new("Encounters/Crowd", studio => TakeCrowd(studio, "Encounters/Crowd", Crowd), StartsGame: true),
+        new("Encounters/Flock", studio => TakeCrowd(studio, "Encounters/Flock", Flock), StartsGame: true),
+        new("Encounters/Frozen", studio => TakeCrowd(studio, "Encounters/Frozen", [.. Crowd, .. Flock], frozen: true), StartsGame: true),
         new("Encounters/Each", TakeEach, StartsGame: true),
     ];
 
-    private static void TakeCrowd(Studio studio)
+    private static void TakeCrowd(Studio studio, string name, (int Id, float Ahead, float Right, float Up)[] crowd, bool frozen = false)
     {
         studio.UseLanguageInGame();
         studio.Session.StartEmptyBattle(LevelWithoutMarks);
-        foreach ((int id, float ahead, float right) in Crowd)
+        foreach ((int id, float ahead, float right, float up) in crowd)
         {
-            Shortcuts.Spawn(id, ahead, right).moveSpeed = 0.01f;
+            Shortcuts.Spawn(id, ahead, right, up).moveSpeed = 0.01f;
         }
 
         studio.Session.RunFor(3);
-        studio.Save("Encounters/Crowd");
+        if (frozen)
+        {
+            Level.Monsters.ForEach(monster => monster.Frozen(10));
+            studio.Session.RunFor(0.5f);
+        }
+
+        studio.Save(name);
     }
 
     private static void TakeEach(Studio studio)
@@ -58,7 +72,7 @@ internal sealed class MonsterShots : IShotList
     private static List<SKBitmap> Encounter(Studio studio, MonsterConfig row)
     {
         List<SKBitmap> moments = [];
-        Monster monster = Shortcuts.Spawn(row.ID, BirthDistance, up: row.PathID > 0 ? 4 : 0);
+        Monster monster = Shortcuts.SpawnWhereItComes(row, BirthDistance, up: 4);
         Film(count: 5, secondsApart: 0.35f);
 
         float deadline = Clock.Time + MostApproachSeconds;

@@ -31,6 +31,9 @@ public class MonsterSummon : MonsterState
     public override void OnExit()
     {
         StopListeningToAnimation();
+
+        // A summon asked for while the animator stood frozen would otherwise play later, over a death.
+        monster_.anim?.ResetTrigger("Summon");
         monster_.anim?.SetBool(IS_SUMMON, false);
         monster_.StopAgent(false);
         necronator_?.OnCastingOver();

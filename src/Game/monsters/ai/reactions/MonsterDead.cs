@@ -7,6 +7,8 @@ public class MonsterDead(Monster monster) : MonsterState(STATE_ID, monster)
 
     private const float MIN_FALL_SECONDS = 0.5f;
 
+    private static readonly string[] PENDING_MOVES = ["StartBorn", "Attack", "Cast", "Summon", "Coma"];
+
     private readonly StopChecker stop_checker_ = new();
     private float dead_start_time_;
     private float start_down_time_;
@@ -26,6 +28,7 @@ public class MonsterDead(Monster monster) : MonsterState(STATE_ID, monster)
         {
             is_dead_summon_ = true;
             ListenToAnimation();
+            ForgetPendingMoves();
             monster_.anim?.SetTrigger("DeadSummon");
             return;
         }
@@ -106,6 +109,16 @@ public class MonsterDead(Monster monster) : MonsterState(STATE_ID, monster)
         else
         {
             LogSystem.Debug("没有找到召唤师脚本");
+        }
+    }
+
+    // A move that the animator has not taken yet, such as one asked for while the boss stood frozen,
+    // would otherwise cut the death summon short, and the boss would never be removed.
+    private void ForgetPendingMoves()
+    {
+        foreach (string trigger in PENDING_MOVES)
+        {
+            monster_.anim?.ResetTrigger(trigger);
         }
     }
 
