@@ -49,12 +49,6 @@ public sealed class Animator : Player
     /// <summary>An integer parameter; 0 when unknown.</summary>
     public int GetInt(string name) => (int)Values.Get(name);
 
-    /// <summary>A float parameter; 0 when unknown.</summary>
-    public float GetFloat(string name) => Values.Get(name);
-
-    /// <summary>Whether the graph declares the parameter.</summary>
-    public bool HasParameter(string name) => Values.Has(name);
-
     /// <summary>Whether the graph has the state.</summary>
     public bool HasState(string name) => Graph?.FindState(name) is not null;
 

@@ -47,9 +47,6 @@ public sealed class Camera : Component, IContentReader
     /// <summary>A point's place on the screen in pixels, with its depth in z (negative behind).</summary>
     public Vector3 WorldToScreen(Vector3 point) => WorldToViewport(point) * ScreenScale;
 
-    /// <summary>The point at a place on the screen and the depth in z.</summary>
-    public Vector3 ScreenToWorld(Vector3 point) => Perspective.Unproject(point / ScreenScale);
-
     /// <summary>The ray from the near plane through a place on the screen.</summary>
     public Ray ScreenRay(Vector2 point)
     {

@@ -31,9 +31,6 @@ public readonly record struct Perspective(
         return new Vector3((new Vector2(local.X, local.Y) / (2 * depth * Spread)) + new Vector2(0.5f), local.Z);
     }
 
-    /// <summary>The inverse of <see cref="Project"/>.</summary>
-    public Vector3 Unproject(Vector3 place) => Position + (StepThrough(new Vector2(place.X, place.Y)) * place.Z);
-
     /// <summary>The step that goes one unit deeper at a place in the view.</summary>
     public Vector3 StepThrough(Vector2 place) => Rotation.Rotate(new Vector3(((2 * place) - Vector2.One) * Spread, 1));
 

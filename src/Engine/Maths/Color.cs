@@ -11,7 +11,6 @@ public record struct Color(float R, float G, float B, float A = 1f)
     public static readonly Color Red = new(1f, 0f, 0f);
     public static readonly Color Green = new(0f, 1f, 0f);
     public static readonly Color Yellow = new(1f, 0.92f, 0.02f);
-    public static readonly Color Gray = new(0.5f, 0.5f, 0.5f);
 
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 

@@ -19,13 +19,6 @@ public static class Rng
     /// <summary>A draw between two bounds in either order, both included.</summary>
     public static float Float(float min, float max) => min + (max - min) * Value;
 
-    /// <summary>A point drawn evenly from the disc of radius 1.</summary>
-    public static Vector2 InsideUnitCircle()
-    {
-        (float sin, float cos) = MathF.SinCos(Value * MathF.Tau);
-        return new Vector2(cos, sin) * MathF.Sqrt(Value);
-    }
-
     /// <summary>A point drawn evenly from the ball of radius 1.</summary>
     public static Vector3 InsideUnitSphere()
     {

@@ -17,10 +17,6 @@ public static class Vectors
 
     public static Vector3 WithZ(this Vector3 v, float z) => new(v.X, v.Y, z);
 
-    public static Vector2 WithX(this Vector2 v, float x) => new(x, v.Y);
-
-    public static Vector2 WithY(this Vector2 v, float y) => new(v.X, y);
-
     /// <summary>The x and y of the vector.</summary>
     public static Vector2 ToVector2(this Vector3 v) => new(v.X, v.Y);
 
@@ -30,9 +26,6 @@ public static class Vectors
     /// <summary>The unsigned angle to another direction in degrees; 0 when either is zero.</summary>
     public static float AngleTo(this Vector3 from, Vector3 to) =>
         MathF.Atan2(Vector3.Cross(from, to).Length(), Vector3.Dot(from, to) + 0f) * Scalar.RadToDeg;
-
-    /// <summary>The unsigned angle to another direction in degrees; 0 when either is zero.</summary>
-    public static float AngleTo(this Vector2 from, Vector2 to) => from.ToVector3().AngleTo(to.ToVector3());
 
     /// <summary>A step towards a target that does not overshoot it.</summary>
     public static Vector3 MoveTowards(this Vector3 from, Vector3 to, float step) =>

@@ -6,7 +6,6 @@ namespace Grelmoth.Engine.Navigation;
 /// </summary>
 public sealed class NavAgent : Component
 {
-    private const float GroundTolerance = 1;
     private const float ArrivalDistance = 0.05f;
     private const float CornerDistance = 0.2f;
     private const float SettleSpeed = 6;
@@ -49,9 +48,6 @@ public sealed class NavAgent : Component
 
     /// <summary>The velocity of the agent's own walking.</summary>
     public Vector3 Velocity => IsWalking ? velocity.AtHeight(0) : Vector3.Zero;
-
-    /// <summary>Whether the agent is running and within a metre of walkable ground.</summary>
-    public bool IsOnGround => IsRunning && NavMap.TryNearest(Node.Position, GroundTolerance, out _);
 
     /// <summary>Set while a fallen ragdoll has the node. Such an agent neither walks nor stands in the way.</summary>
     internal bool IsCarried { get; set; }

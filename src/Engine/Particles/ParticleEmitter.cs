@@ -35,9 +35,6 @@ public sealed class ParticleEmitter : QuadSource, IContentReader
     /// <summary>Ends the emission here and below; the particles already out live on.</summary>
     public void Stop() => ForEachEmitter(Node, static emitter => emitter.stopAge = MathF.Min(emitter.stopAge, emitter.Age));
 
-    /// <summary>Ends the emission here and below and removes the particles.</summary>
-    public void Clear() => ForEachEmitter(Node, static emitter => emitter.startTime = null);
-
     public override void Draw(QuadBatch batch) => Draw(new WorldSurface(batch), EmitterPose.Of(Node));
 
     internal void Draw<TSurface>(TSurface surface, EmitterPose pose)

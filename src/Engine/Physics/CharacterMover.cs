@@ -3,8 +3,6 @@ namespace Grelmoth.Engine.Physics;
 /// <summary>Moves an upright figure, whose feet are at its node, so that it slides along whatever it runs into.</summary>
 public sealed class CharacterMover : Component
 {
-    private const float SteepestFloor = 0.7f;
-
     private static readonly List<Collider> Nearby = [];
 
     /// <summary>Half the figure's width.</summary>
@@ -13,15 +11,11 @@ public sealed class CharacterMover : Component
     /// <summary>The figure's height.</summary>
     public float Height { get; set; } = 2;
 
-    /// <summary>Whether the last move pressed the figure onto a floor.</summary>
-    public bool IsGrounded { get; private set; }
-
     /// <summary>Moves by a world offset. Gravity is the caller's business.</summary>
     public void Move(Vector3 delta)
     {
         Vector3 feet = Node.Position;
         PhysicsWorld.OverlapSphere(feet, delta.Length() + Height + Radius, CollisionRules.MaskOf(Node.Layer), Nearby);
-        IsGrounded = false;
         int substeps = (int)(2 * delta.Length() / Radius) + 1;
         for (int i = 0; i < substeps; i++)
         {
@@ -47,7 +41,6 @@ public sealed class CharacterMover : Component
             if (gap < 0)
             {
                 feet -= normal * gap;
-                IsGrounded |= normal.Y > SteepestFloor;
             }
         }
 

@@ -81,9 +81,6 @@ public partial class Node
     /// <summary>Makes it the last sibling, which is drawn on top.</summary>
     public void MoveToFront() => SiblingIndex = int.MaxValue;
 
-    /// <summary>Makes it the first sibling, which is drawn underneath.</summary>
-    public void MoveToBack() => SiblingIndex = 0;
-
     /// <summary>Moves it under another node and into that node's scene; with null it becomes a root of its own scene.</summary>
     public void SetParent(Node? parent, bool keepWorldPose = true)
     {

@@ -23,14 +23,9 @@ public static class Preferences
     public static int GetInt(string key, int fallback = 0) =>
         int.TryParse(GetString(key), CultureInfo.InvariantCulture, out int value) ? value : fallback;
 
-    public static float GetFloat(string key, float fallback = 0f) =>
-        float.TryParse(GetString(key), CultureInfo.InvariantCulture, out float value) ? value : fallback;
-
     public static void SetString(string key, string value) => values[key] = value;
 
     public static void SetInt(string key, int value) => values[key] = value.ToString(CultureInfo.InvariantCulture);
-
-    public static void SetFloat(string key, float value) => values[key] = value.ToString(CultureInfo.InvariantCulture);
 
     public static void Delete(string key) => values.Remove(key);
 

@@ -4,21 +4,13 @@ namespace Grelmoth.Engine.Timing;
 public readonly struct Wait
 {
     private readonly float until;
-    private readonly bool realTime;
 
-    private Wait(float until, bool realTime)
-    {
-        this.until = until;
-        this.realTime = realTime;
-    }
+    private Wait(float until) => this.until = until;
 
     public static Wait NextFrame => default;
 
-    internal bool IsOver => (realTime ? Clock.RealTime : Clock.Time) >= until;
+    internal bool IsOver => Clock.Time >= until;
 
     /// <summary>Waits some game time.</summary>
-    public static Wait Seconds(float seconds) => new(Clock.Time + seconds, realTime: false);
-
-    /// <summary>Waits some real time, also while the game is paused.</summary>
-    public static Wait RealSeconds(float seconds) => new(Clock.RealTime + seconds, realTime: true);
+    public static Wait Seconds(float seconds) => new(Clock.Time + seconds);
 }

@@ -12,9 +12,6 @@ internal static class Curves
         return Vector3.Lerp(from, to, progress) + Directions.Up * (4 * height * hop * (1 - hop));
     };
 
-    public static Func<float, Vector3> Punch(Vector3 rest, Vector3 amount, int swings) =>
-        Swing(rest, swings, () => amount);
-
     public static Func<float, Vector3> Shake(Vector3 rest, Vector3 strength, int swings) =>
         Swing(rest, swings, () => strength * new Vector3(ShakeShare(), ShakeShare(), ShakeShare()));
 

@@ -86,9 +86,6 @@ public abstract class Tween
         return this;
     }
 
-    /// <summary>Jumps to the end value now and plays back to the present value.</summary>
-    public virtual Tween From() => throw new InvalidOperationException("Only a tween towards a value can play from it.");
-
     /// <summary>Sets what runs after every change.</summary>
     public Tween OnUpdate(Action? action)
     {

@@ -57,9 +57,6 @@ public sealed class TweenSequence : Tween
     /// <summary>Runs an action after everything added so far.</summary>
     public TweenSequence Call(Action action) => Then(new TweenSequence(null).OnComplete(action));
 
-    /// <inheritdoc cref="Tween.WithDelay"/>
-    public new TweenSequence WithDelay(float seconds) => (TweenSequence)base.WithDelay(seconds);
-
     /// <inheritdoc cref="Tween.WithLoops"/>
     public new TweenSequence WithLoops(int legs, LoopMode mode = LoopMode.Restart) => (TweenSequence)base.WithLoops(legs, mode);
 

@@ -20,10 +20,6 @@ public static class Tweens
     public static Tween Value(object? target, Func<Vector3> getter, Action<Vector3> setter, Vector3 to, float seconds) =>
         Value(target, getter, setter, _ => to, seconds);
 
-    /// <summary>Tweens a colour.</summary>
-    public static Tween Value(object? target, Func<Color> getter, Action<Color> setter, Color to, float seconds) =>
-        Towards(target, () => Channels(getter()), value => setter(ColorOf(value)), Channels(to), seconds);
-
     /// <summary>Starts an empty sequence, to be filled in the same frame.</summary>
     public static TweenSequence Sequence(object? target = null) => Start(new TweenSequence(target));
 
@@ -49,18 +45,6 @@ public static class Tweens
             if (Drives(Running[i], target))
             {
                 Running[i].Kill(complete);
-            }
-        }
-    }
-
-    /// <summary>Pauses every tween of this target.</summary>
-    public static void Pause(object target)
-    {
-        foreach (Tween tween in Running)
-        {
-            if (Drives(tween, target))
-            {
-                tween.Pause();
             }
         }
     }
@@ -105,8 +89,4 @@ public static class Tweens
 
     private static ValueTween Towards(object? target, Func<Vector4> read, Action<Vector4> write, Vector4 to, float seconds) =>
         Start(new ValueTween(target, read, write, _ => to, seconds));
-
-    private static Vector4 Channels(Color color) => new(color.R, color.G, color.B, color.A);
-
-    private static Color ColorOf(Vector4 channels) => new(channels.X, channels.Y, channels.Z, channels.W);
 }

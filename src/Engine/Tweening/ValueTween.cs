@@ -7,24 +7,11 @@ internal sealed class ValueTween(
 {
     private Vector4 start;
     private Vector4 end;
-    private bool isReversed;
-
-    public override Tween From()
-    {
-        isReversed = true;
-        end = read();
-        start = endFromStart(end);
-        write(start);
-        return this;
-    }
 
     private protected override void Begin()
     {
-        if (!isReversed)
-        {
-            start = read();
-            end = endFromStart(start);
-        }
+        start = read();
+        end = endFromStart(start);
     }
 
     private protected override void Show(float legTime)

@@ -11,10 +11,6 @@ public static class UiTweens
     public static Tween TweenAlpha(this CanvasGroup group, float to, float seconds) =>
         Tweens.Value(group, () => group.Alpha, alpha => group.Alpha = alpha, to, seconds);
 
-    /// <summary>Changes a graphic's colour, opacity included.</summary>
-    public static Tween TweenColor(this Graphic graphic, Color to, float seconds) =>
-        Tweens.Value(graphic, () => graphic.Color, color => graphic.Color = color, to, seconds);
-
     /// <summary>Changes how much of an image shows.</summary>
     public static Tween TweenFill(this Image image, float to, float seconds) =>
         Tweens.Value(image, () => image.Fill, fill => image.Fill = fill, to, seconds);

@@ -15,7 +15,6 @@ public class CameraTests : EngineTest
         Vector4 clip = Vector4.Transform(upAndRight, camera.Perspective.WorldToClip);
 
         Assert.True(onScreen.X > Screen.Width / 2 && onScreen.Y > Screen.Height / 2);
-        AssertNear(upAndRight, camera.ScreenToWorld(onScreen));
         AssertNear(upAndRight, ray.At(Vector3.Distance(ray.Origin, upAndRight)));
         AssertNear(camera.WorldToViewport(upAndRight), new Vector3((clip.AsVector2() / clip.W / 2) + new Vector2(0.5f), clip.W));
         Assert.True(camera.WorldToScreen(new Vector3(0, 3, 20)).Z < 0);

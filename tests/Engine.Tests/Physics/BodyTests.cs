@@ -67,7 +67,6 @@ public class BodyTests : PhysicsTest
         CharacterMover mover = new Node("Walker").Add<CharacterMover>();
         mover.Move(new Vector3(5, -1, 5));
         AssertNear(new Vector3(5, 0, 2), mover.Node.Position);
-        Assert.True(mover.IsGrounded);
     }
 
     private sealed class Listener : Component, ICollisionEnter, ITriggerEnter

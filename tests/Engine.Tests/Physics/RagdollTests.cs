@@ -186,7 +186,7 @@ public class RagdollTests : PhysicsTest
             """, hand));
         dummy.Ragdoll.IsLimp = true;
         Vector3 start = dummy.Pelvis.Position;
-        hand.TweenLocalX(9, 0.5f).WithDelay(0.1f);
+        hand.TweenLocalPosition(hand.LocalPosition.WithX(9), 0.5f).WithDelay(0.1f);
         RunFor(3);
         dummy.Ragdoll.IsLimp = false;
         RunFor(2);

@@ -5,22 +5,22 @@ public class TweenTests : EngineTest
     private readonly Node node = new("Target");
     private readonly List<string> calls = [];
 
-    private float X => node.LocalPosition.X;
+    private float Y => node.LocalPosition.Y;
 
     [Fact]
     public void ReadsItsStartAfterTheDelayAndEasesOutOnAnInactiveNode()
     {
         node.SetActive(false);
-        node.TweenLocalX(20, 1).WithDelay(0.5f).OnComplete(() => calls.Add("done"));
+        node.TweenLocalY(20, 1).WithDelay(0.5f).OnComplete(() => calls.Add("done"));
         RunFor(0.25f);
-        node.LocalPosition = new Vector3(10, 0, 0);
+        node.LocalPosition = new Vector3(0, 10, 0);
 
         RunFor(0.75f);
-        Assert.Equal(17.5f, X, 0.01f);
+        Assert.Equal(17.5f, Y, 0.01f);
         Assert.True(Tweens.IsTweening(node));
 
         RunFor(1);
-        Assert.Equal(20, X);
+        Assert.Equal(20, Y);
         Assert.Equal(["done"], calls);
         Assert.False(Tweens.IsTweening(node));
     }
@@ -32,37 +32,38 @@ public class TweenTests : EngineTest
     public void LoopsCountOneWayLegs(int legs, LoopMode mode, float inSecondLeg, float atEnd)
     {
         var sequenced = new Node("Sequenced");
-        node.TweenLocalX(10, 1).WithEase(Ease.Linear).WithLoops(legs, mode);
+        node.TweenLocalY(10, 1).WithEase(Ease.Linear).WithLoops(legs, mode);
         Tweens.Sequence()
-            .Then(sequenced.TweenLocalX(5, 0.5f).WithEase(Ease.Linear))
-            .Then(sequenced.TweenLocalX(10, 0.5f).WithEase(Ease.Linear))
+            .Then(sequenced.TweenLocalY(5, 0.5f).WithEase(Ease.Linear))
+            .Then(sequenced.TweenLocalY(10, 0.5f).WithEase(Ease.Linear))
             .WithLoops(legs, mode);
 
         RunFor(1.25f);
-        Assert.Equal(inSecondLeg, X, 0.01f);
-        Assert.Equal(inSecondLeg, sequenced.LocalPosition.X, 0.01f);
+        Assert.Equal(inSecondLeg, Y, 0.01f);
+        Assert.Equal(inSecondLeg, sequenced.LocalPosition.Y, 0.01f);
 
         RunFor(2);
-        Assert.Equal(atEnd, X);
-        Assert.Equal(atEnd, sequenced.LocalPosition.X);
+        Assert.Equal(atEnd, Y);
+        Assert.Equal(atEnd, sequenced.LocalPosition.Y);
     }
 
     [Fact]
     public void OnlyUnscaledTweensPlayWhileTheGameIsPaused()
     {
         Clock.Scale = 0;
-        node.TweenLocalX(1, 0.1f);
+        node.TweenScaleX(2, 0.1f);
         node.TweenLocalY(1, 0.1f).Unscaled();
         RunFor(1);
+        Assert.Equal(Vector3.One, node.LocalScale);
         Assert.Equal(new Vector3(0, 1, 0), node.LocalPosition);
     }
 
     [Fact]
     public void DiesSilentlyWithItsTargetButCompletesWhenEmpty()
     {
-        node.TweenLocalX(1, 0.1f).OnComplete(() => calls.Add("tween"));
+        node.TweenLocalY(1, 0.1f).OnComplete(() => calls.Add("tween"));
         Tweens.Sequence().Wait(0.1f).Then(node.TweenLocalY(1, 0.1f)).Call(() => calls.Add("sequence"));
-        new Node("Other").TweenLocalX(1, 0).OnComplete(() => calls.Add("instant"));
+        new Node("Other").TweenLocalY(1, 0).OnComplete(() => calls.Add("instant"));
         Tweens.Sequence().OnComplete(() => calls.Add("empty"));
         Assert.Empty(calls);
 
@@ -75,27 +76,16 @@ public class TweenTests : EngineTest
     public void ASequenceKeepsItsOrderWhenSkippedToTheEndAndOutlivesACallThatThrows()
     {
         Tweens.Sequence()
-            .Then(node.TweenLocalX(1, 0.1f).OnComplete(() => calls.Add($"first {X}")))
-            .With(node.TweenLocalY(5, 0.3f))
+            .Then(node.TweenLocalY(1, 0.1f).OnComplete(() => calls.Add($"first {Y}")))
+            .With(node.TweenScaleY(5, 0.3f))
             .Call(() => throw new InvalidOperationException())
-            .Then(node.TweenLocalX(2, 0.7f))
-            .Call(() => calls.Add($"last {X} {node.LocalPosition.Y}"))
+            .Then(node.TweenLocalY(2, 0.7f))
+            .Call(() => calls.Add($"last {Y} {node.LocalScale.Y}"))
             .Kill(complete: true);
 
         RunFor(2);
         Assert.Equal(["first 1", "last 2 5"], calls);
         Assert.Single(TakeErrors());
-    }
-
-    [Theory]
-    [InlineData(true, 5)]
-    [InlineData(false, 185)]
-    public void TurnsTheShortWayUnlessToldOtherwise(bool shortWay, float halfway)
-    {
-        node.LocalEulerAngles = new Vector3(0, 0, 350);
-        node.TweenLocalEuler(new Vector3(0, 0, 20), 1, shortWay).WithEase(Ease.Linear);
-        RunFor(0.5f);
-        Assert.Equal(halfway, node.LocalEulerAngles.Z, 0.1f);
     }
 
     [Fact]
@@ -106,7 +96,6 @@ public class TweenTests : EngineTest
         [
             (target => target.TweenLocalJump(end, 3, 2, 1), end),
             (target => target.TweenLocalPath([new Vector3(4, 3, 0), end], 1), end),
-            (target => target.ShakePosition(new Vector3(5), 1), Vector3.Zero),
         ];
         foreach ((Func<Node, Tween> start, Vector3 expected) in cases)
         {

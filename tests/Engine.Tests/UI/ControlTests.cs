@@ -65,8 +65,6 @@ public sealed class ControlTests : UiTest
     public void AnInputFieldTakesTheKeyboardUntilAPressElsewhere()
     {
         InputField field = Open("Widgets").Child<InputField>("Controls/InputField");
-        List<string> submitted = [];
-        field.Submitted.Add(submitted.Add);
 
         Tap(CenterOf(field));
         Keyboard.Type("123");
@@ -75,7 +73,6 @@ public sealed class ControlTests : UiTest
         Keyboard.Type("4");
         Step();
 
-        Assert.Equal(["12"], submitted);
         Assert.Equal("12", field.Label!.Text);
     }
 

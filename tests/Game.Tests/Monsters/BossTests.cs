@@ -72,6 +72,22 @@ public class BossTests
     });
 
     [Fact]
+    public void The_brood_mother_shot_under_ice_as_a_summon_begins_still_bursts_and_is_removed() => Scenario.Run(static session =>
+    {
+        session.StartEmptyBattle();
+        Monster mother = Shortcuts.Spawn(BroodMother, ahead: 26);
+        session.RunUntil(() => mother.isBornOver);
+        mother.Frozen(60);
+
+        // The held animator cannot take the summon's trigger, so it is still waiting when she dies.
+        session.RunUntil(() => mother.anim!.GetBool("Summon"), mostSeconds: 30, what: "a summon begun under the ice");
+        int brood = Count(Gnasher, Goblin);
+        Harm.Kill(mother);
+        session.RunUntil(() => Count(Gnasher, Goblin) >= brood + 4, mostSeconds: 5, what: "her last brood");
+        Assert.DoesNotContain(mother, Battle.Monsters);
+    });
+
+    [Fact]
     public void The_scorpion_king_calls_the_lowest_stage_his_health_has_crossed() => Scenario.Run(static session =>
     {
         session.StartEmptyBattle();

@@ -14,9 +14,6 @@ public sealed class Clip : Asset, IContentReader
     /// <summary>The events, in order of time.</summary>
     public IReadOnlyList<ClipEvent> Events => events;
 
-    /// <summary>The names of the nodes that it drives.</summary>
-    public IEnumerable<string> NodeNames => Tracks.Select(track => track.NodeName).Distinct();
-
     /// <summary>The clips written earlier in the same file, on which this one may be based.</summary>
     internal List<Clip> Siblings { get; init; } = [];
 

@@ -5,9 +5,6 @@ public sealed class AnimatorGraph : Asset, IContentReader
 {
     private readonly List<ContentElement> unread = [];
 
-    /// <summary>The states' names; the first is where an animator starts.</summary>
-    public IEnumerable<string> StateNames => States.Select(state => state.Name);
-
     /// <summary>The asset folder of the clips that states name without a path.</summary>
     [Authored]
     internal string Folder { get; set; } = "";

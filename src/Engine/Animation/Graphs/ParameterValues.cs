@@ -11,8 +11,6 @@ internal sealed class ParameterValues(Dictionary<string, Parameter> parameters)
         set => values[parameter.Index] = value;
     }
 
-    public bool Has(string name) => parameters.ContainsKey(name);
-
     public float Get(string name) => parameters.TryGetValue(name, out Parameter? parameter) ? this[parameter] : 0;
 
     /// <summary>Ignores an unknown name, and a value such as a speed divided by 0, which would wreck every later pose.</summary>

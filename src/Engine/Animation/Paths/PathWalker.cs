@@ -1,6 +1,6 @@
 namespace Grelmoth.Engine.Animation;
 
-/// <summary>Moves its node along a path at a constant speed; it pauses while disabled.</summary>
+/// <summary>Moves its node along a path at a constant speed, turning it to face the way it goes; it pauses while disabled.</summary>
 public sealed class PathWalker : Component
 {
     private const float TurnRate = 8;
@@ -35,9 +35,6 @@ public sealed class PathWalker : Component
 
     /// <summary>What happens at the end.</summary>
     public WalkMode Mode { get; set; }
-
-    /// <summary>Whether the node turns to face the way it goes.</summary>
-    public bool LookForward { get; set; } = true;
 
     /// <summary>Raised once each time an end of the path is reached.</summary>
     public Signal Completed { get; } = new();
@@ -78,10 +75,7 @@ public sealed class PathWalker : Component
     private void Place(BezierPath path)
     {
         Node.Position = path.PointAt(Progress);
-        if (LookForward)
-        {
-            Quaternion facing = Rotations.Look(path.TangentAt(Progress) * direction);
-            Node.Rotation = Quaternion.Slerp(Node.Rotation, facing, 1 - MathF.Exp(-TurnRate * Clock.Delta));
-        }
+        Quaternion facing = Rotations.Look(path.TangentAt(Progress) * direction);
+        Node.Rotation = Quaternion.Slerp(Node.Rotation, facing, 1 - MathF.Exp(-TurnRate * Clock.Delta));
     }
 }

@@ -37,9 +37,6 @@ public static class ContentBinder
         }
     }
 
-    /// <summary>Makes and fills the object that an element names, which must be of a kind.</summary>
-    public static T Create<T>(ContentElement element) => (T)Create(typeof(T), element);
-
     private static object Create(Type kind, ContentElement element) => Make(
         ContentTypes.Find(element.Name, kind) ?? throw element.Error($"expected a {kind.Name}, not <{element.Name}>"), element);
 

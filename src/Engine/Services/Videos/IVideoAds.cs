@@ -27,9 +27,6 @@ public interface IVideoAds
     /// <summary>Starts the service.</summary>
     void Start(string key, VideoAdOptions options);
 
-    /// <summary>Tells the service that the program was paused or resumed.</summary>
-    void SetPaused(bool isPaused);
-
     /// <summary>Shows a video.</summary>
     void Show();
 }

@@ -39,19 +39,6 @@ public sealed class LocalVideoAds : IVideoAds
     public void Start(string key, VideoAdOptions options) => AvailabilityChanged?.Invoke(IsAvailable);
 
     /// <inheritdoc/>
-    public void SetPaused(bool isPaused)
-    {
-        if (isPaused)
-        {
-            playback?.Pause();
-        }
-        else
-        {
-            playback?.Resume();
-        }
-    }
-
-    /// <inheritdoc/>
     public void Show()
     {
         if (placard is not null)

@@ -10,9 +10,6 @@ public class InputField : Control, IPointerClick, ILayout
     /// <summary>Raised when the text changes, by typing or from code.</summary>
     public Signal<string> Changed { get; } = new();
 
-    /// <summary>Raised when typing ends, by the enter key or a press elsewhere.</summary>
-    public Signal<string> Submitted { get; } = new();
-
     /// <summary>What has been typed.</summary>
     [AllowNull]
     public string Text
@@ -63,11 +60,8 @@ public class InputField : Control, IPointerClick, ILayout
         }
     }
 
-    internal void Submit()
-    {
-        TextInput.Focused = null;
-        Submitted.Invoke(Text);
-    }
+    /// <summary>Ends typing, by the enter key or a press elsewhere.</summary>
+    internal void Submit() => TextInput.Focused = null;
 
     protected override void OnDisabled()
     {

@@ -10,10 +10,6 @@ public class ScrollView : Component, IPointerDown, IDragBegin, IDrag, IDragEnd, 
 
     private int? draggingPointer;
     private Vector2 draggedThisFrame;
-    private Vector2? reported;
-
-    /// <summary>Raised with the horizontal and vertical position in each frame in which the content has moved.</summary>
-    public Signal<Vector2> Scrolled { get; } = new();
 
     /// <summary>The node that slides; a child of the viewport.</summary>
     public RectNode Content { get; set; } = null!;
@@ -30,9 +26,6 @@ public class ScrollView : Component, IPointerDown, IDragBegin, IDrag, IDragEnd, 
 
     /// <summary>Whether it slides up and down.</summary>
     public bool Vertical { get; set; } = true;
-
-    /// <summary>Whether it glides on after a drag.</summary>
-    public bool Inertia { get; set; } = true;
 
     /// <summary>The content's speed in pixels a second.</summary>
     [Transient]
@@ -97,7 +90,6 @@ public class ScrollView : Component, IPointerDown, IDragBegin, IDrag, IDragEnd, 
         if (e.PointerId == draggingPointer)
         {
             draggingPointer = null;
-            Velocity = Inertia ? Velocity : Vector2.Zero;
         }
     }
 
@@ -130,12 +122,6 @@ public class ScrollView : Component, IPointerDown, IDragBegin, IDrag, IDragEnd, 
         }
 
         draggedThisFrame = Vector2.Zero;
-        Vector2? before = reported;
-        reported = Content.AnchoredPosition;
-        if (before is not null && before != reported)
-        {
-            Scrolled.Invoke(Position);
-        }
     }
 
     protected override void OnDisabled()

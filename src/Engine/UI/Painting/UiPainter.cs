@@ -35,9 +35,6 @@ public sealed class UiPainter(IUiSurface surface)
         }
     }
 
-    /// <summary>Takes the rest of this graphic's positions as screen pixels.</summary>
-    public void UseScreenSpace() => SetTransform(Matrix3x2.Identity);
-
     /// <summary>Cuts the rest of this graphic to a part of the screen.</summary>
     public void ClipTo(Rect area) => state.Clip = state.Clip.Intersect(area);
 

@@ -43,8 +43,6 @@ public partial class UIBase
     /// <summary>Set from the start of an opening to the start of a closing.</summary>
     public bool is_open { get; private set; }
 
-    public bool IsCreated => is_created_;
-
     /// <summary>The layout's root, while the screen is created.</summary>
     public Node Root => ui_obj_;
 

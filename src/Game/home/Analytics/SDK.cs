@@ -29,8 +29,6 @@ public static class SDK
         Log.Info("ad mediation started");
     }
 
-    public static void OnPause(bool isPaused) => OutsideServices.VideoAds.SetPaused(isPaused);
-
     private static void Guarded(Action start, string failure)
     {
         try

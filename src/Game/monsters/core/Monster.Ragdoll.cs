@@ -20,12 +20,6 @@ public partial class Monster
 
     public void SetLimp(bool isLimp) => ragdallMgr?.IsLimp = isLimp;
 
-    public void EnableRagdoll(bool isEnable)
-    {
-        behaviour_obj_?.SetActive(isEnable);
-        ragdollObj?.SetActive(isEnable);
-    }
-
     public void EnableOutChecker(bool isEnable) => out_checker_?.Enabled = isEnable;
 
     public void StopAgent(bool isStopped) => navAgent?.IsStopped = isStopped;
