@@ -14,6 +14,7 @@ internal static class GameLoop
     public static void Run(LaunchOptions launch)
     {
         RuntimeOptions options = GameSetup.Options();
+        CodeWarmer.Start(options.Assemblies);
         using var folder = new DataFolder(launch.DataDirectory);
         using var window = new GameWindow(launch.Size, isHidden: false);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);

@@ -193,10 +193,15 @@ public sealed class Animator : Player
 
     private Rig BindClips()
     {
-        var bound = new Rig(Node);
-        foreach (Clip clip in StateClips.Append(Stance).OfType<Clip>())
+        var bound = new Rig(Node, StateClips);
+        foreach (Clip clip in StateClips)
         {
             bound.Bind(clip);
+        }
+
+        if (Stance is not null)
+        {
+            bound.Bind(Stance);
         }
 
         return bound;

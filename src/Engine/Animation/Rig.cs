@@ -1,11 +1,12 @@
 namespace Grelmoth.Engine.Animation;
 
 /// <summary>The channels below one node that clips drive, with the pose last worked out for them.</summary>
-internal sealed class Rig(Node root)
+internal sealed class Rig(Node root, IReadOnlyList<Clip>? clips = null)
 {
-    private readonly Dictionary<(Node, TrackProperty), Channel> channelsByTarget = [];
-    private readonly Dictionary<Clip, Channel?[]> bindings = [];
-    private readonly List<Channel> channels = [];
+    // Sized for the clips it is made for, which most bodies bind all at once as they are born.
+    private readonly Dictionary<(Node, TrackProperty), Channel> channelsByTarget = new(MostTracks(clips));
+    private readonly Dictionary<Clip, Channel?[]> bindings = new(clips?.Count ?? 0);
+    private readonly List<Channel> channels = new(MostTracks(clips));
     private bool hasPose;
     private float fadeLength;
     private float fadeTime;
@@ -17,7 +18,12 @@ internal sealed class Rig(Node root)
     {
         if (!bindings.TryGetValue(clip, out Channel?[]? binding))
         {
-            binding = clip.Tracks.Select(FindChannel).ToArray();
+            binding = new Channel?[clip.Tracks.Count];
+            for (int i = 0; i < binding.Length; i++)
+            {
+                binding[i] = FindChannel(clip.Tracks[i]);
+            }
+
             bindings.Add(clip, binding);
         }
 
@@ -106,6 +112,17 @@ internal sealed class Rig(Node root)
         {
             binding[i]?.Add(clip.Tracks[i], time);
         }
+    }
+
+    private static int MostTracks(IReadOnlyList<Clip>? clips)
+    {
+        int most = 0;
+        for (int i = 0; i < clips?.Count; i++)
+        {
+            most = Math.Max(most, clips[i].Tracks.Count);
+        }
+
+        return most;
     }
 
     private Channel? FindChannel(Track track)

@@ -230,6 +230,8 @@ public partial class Node
         copy.localPosition = localPosition;
         copy.localRotation = localRotation;
         copy.localScale = localScale;
+        copy.children.Capacity = children.Count;
+        copy.components.Capacity = components.Count;
         return copy;
     }
 

@@ -5,21 +5,36 @@ namespace Grelmoth.Engine.Scenes;
 /// <summary>Copies a tree of nodes with the authored members of its components, re-pointing references that stay inside.</summary>
 internal sealed class NodeCloner
 {
+    // Monsters and effects are cloned all through a battle; reusing the cloners' tables keeps that from
+    // allocating them anew each time. A setter may clone in turn, so each clone in progress takes its own.
+    [ThreadStatic]
+    private static Stack<NodeCloner>? spare;
+
     private readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
     private readonly List<Component> originals = [];
 
     /// <summary>A copy that belongs to no scene yet.</summary>
     public static Node Clone(Node source)
     {
-        var cloner = new NodeCloner();
-        Node copy = cloner.CopyBranch(source, null);
-        foreach (Component original in cloner.originals)
+        spare ??= new Stack<NodeCloner>();
+        NodeCloner cloner = spare.TryPop(out NodeCloner? idle) ? idle : new NodeCloner();
+        try
         {
-            cloner.CopyMembers(original, cloner.copies[original]);
-        }
+            Node copy = cloner.CopyBranch(source, null);
+            foreach (Component original in cloner.originals)
+            {
+                cloner.CopyMembers(original, cloner.copies[original]);
+            }
 
-        copy.Name += "(Clone)";
-        return copy;
+            copy.Name += "(Clone)";
+            return copy;
+        }
+        finally
+        {
+            cloner.copies.Clear();
+            cloner.originals.Clear();
+            spare.Push(cloner);
+        }
     }
 
     private Node CopyBranch(Node source, Node? parent)
@@ -27,17 +42,19 @@ internal sealed class NodeCloner
         Node copy = source.CopyAlone();
         copy.Link(parent, null);
         copies[source] = copy;
-        foreach (Component original in source.Components)
+        // Index loops: a foreach over the read-only views would box an enumerator for every node.
+        for (int i = 0; i < source.Components.Count; i++)
         {
+            Component original = source.Components[i];
             var component = (Component)Activator.CreateInstance(original.GetType(), nonPublic: true)!;
             copy.Attach(component);
             copies[original] = component;
             originals.Add(original);
         }
 
-        foreach (Node child in source.Children)
+        for (int i = 0; i < source.Children.Count; i++)
         {
-            CopyBranch(child, copy);
+            CopyBranch(source.Children[i], copy);
         }
 
         return copy;
@@ -45,8 +62,15 @@ internal sealed class NodeCloner
 
     private void CopyMembers(object source, object target)
     {
-        foreach (AuthoredMember member in AuthoredMember.Of(source.GetType()))
+        foreach (MemberCopy.Step step in MemberCopy.Of(source.GetType()).Steps)
         {
+            if (step.Plain is { } plain)
+            {
+                plain.Copy(source, target);
+                continue;
+            }
+
+            AuthoredMember member = step.Member;
             object? value = member.Get(source);
             object? current = member.Get(target);
             if (current is SignalBase signal && value is SignalBase original)
@@ -71,8 +95,8 @@ internal sealed class NodeCloner
         _ when copies.TryGetValue(value, out object? copy) => copy,
         Node or Component or Asset => value,
         Array array => CopyArray(array),
-        IList list when AuthoredMember.ItemTypeOf(list.GetType()) is not null => CopyList(list),
-        _ when value.GetType().IsDefined(typeof(AuthoredAttribute), inherit: true) => CopyRecord(value),
+        IList list when MemberCopy.Of(list.GetType()).IsList => CopyList(list),
+        _ when MemberCopy.Of(value.GetType()).IsRecord => CopyRecord(value),
         _ => value,
     };
 
@@ -102,9 +126,9 @@ internal sealed class NodeCloner
         }
 
         target.Clear();
-        foreach (object? item in source)
+        for (int i = 0; i < source.Count; i++)
         {
-            target.Add(CopyValue(item));
+            target.Add(CopyValue(source[i]));
         }
     }
 

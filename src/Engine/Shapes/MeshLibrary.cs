@@ -8,10 +8,28 @@ public static class MeshLibrary
     /// <summary>Where meshes, and pictures made of them, are kept; null when nothing is.</summary>
     public static DiskCache? Cache => App.CacheDirectory is { } folder ? new DiskCache(Path.Combine(folder, "models")) : null;
 
+    private static int unfinished;
+
+    /// <summary>Whether meshes are still being made, which a loading screen may wait for.</summary>
+    public static bool IsBusy => Volatile.Read(ref unfinished) > 0;
+
     internal static Task<Mesh> Request(ShapeSet shapes)
     {
         DiskCache? cache = Cache;
-        return Task.Factory.StartNew(() => Obtain(shapes, cache), TaskCreationOptions.LongRunning);
+        Interlocked.Increment(ref unfinished);
+        return Task.Factory.StartNew(
+            () =>
+            {
+                try
+                {
+                    return Obtain(shapes, cache);
+                }
+                finally
+                {
+                    Interlocked.Decrement(ref unfinished);
+                }
+            },
+            TaskCreationOptions.LongRunning);
     }
 
     internal static Mesh Obtain(ShapeSet shapes, DiskCache? cache)

@@ -10,15 +10,15 @@ public static class Tweens
 
     /// <summary>Tweens a number. The target is what <see cref="Kill"/> finds it by, and what it dies with.</summary>
     public static Tween Value(object? target, Func<float> getter, Action<float> setter, float to, float seconds) =>
-        Towards(target, () => new Vector4(getter()), value => setter(value.X), new Vector4(to), seconds);
+        Start(new ValueTween<float>(target, getter, setter, to, seconds));
 
     /// <summary>Tweens a 2D vector.</summary>
     public static Tween Value(object? target, Func<Vector2> getter, Action<Vector2> setter, Vector2 to, float seconds) =>
-        Towards(target, () => getter().AsVector4(), value => setter(value.AsVector2()), to.AsVector4(), seconds);
+        Start(new ValueTween<Vector2>(target, getter, setter, to, seconds));
 
     /// <summary>Tweens a 3D vector.</summary>
     public static Tween Value(object? target, Func<Vector3> getter, Action<Vector3> setter, Vector3 to, float seconds) =>
-        Value(target, getter, setter, _ => to, seconds);
+        Start(new ValueTween<Vector3>(target, getter, setter, to, seconds));
 
     /// <summary>Starts an empty sequence, to be filled in the same frame.</summary>
     public static TweenSequence Sequence(object? target = null) => Start(new TweenSequence(target));
@@ -51,15 +51,8 @@ public static class Tweens
 
     /// <summary>Tweens a vector whose end value depends on the value it starts from.</summary>
     internal static Tween Value(
-        object? target, Func<Vector3> getter, Action<Vector3> setter, Func<Vector3, Vector3> endFromStart, float seconds)
-    {
-        return Start(new ValueTween(
-            target,
-            () => getter().AsVector4(),
-            value => setter(value.AsVector3()),
-            start => endFromStart(start.AsVector3()).AsVector4(),
-            seconds));
-    }
+        object? target, Func<Vector3> getter, Action<Vector3> setter, Func<Vector3, Vector3> endFromStart, float seconds) =>
+        Start(new ValueTween<Vector3>(target, getter, setter, endFromStart, seconds));
 
     internal static T Start<T>(T tween)
         where T : Tween
@@ -86,7 +79,4 @@ public static class Tweens
 
     private static bool Drives(Tween tween, object target) =>
         ReferenceEquals(tween.Target, target) && !tween.IsNested && tween.IsAlive;
-
-    private static ValueTween Towards(object? target, Func<Vector4> read, Action<Vector4> write, Vector4 to, float seconds) =>
-        Start(new ValueTween(target, read, write, _ => to, seconds));
 }

@@ -68,6 +68,24 @@ public class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public void A_clone_copies_values_of_every_kind_of_member_and_calls_a_setter_only_for_a_change()
+    {
+        var original = new Node("Original");
+        Sample sample = original.Add<Sample>();
+        (sample.Speed, sample.Tint, sample.Offset, sample.Label) = (2.5f, new Color(1, 0, 0), new Vector3(1, 2, 3), "tag");
+        (sample.Mode, sample.Limit, sample.Steps, ((Base)sample).Steps) = (LoopMode.Yoyo, 4, 7, 0.5f);
+        sample.SetHidden(true);
+        sample.Level = 3;
+        sample.Level = Sample.StartLevel;
+
+        var copy = original.Clone().Require<Sample>();
+        (float speed, Color tint, Vector3 offset, string label) = (copy.Speed, copy.Tint, copy.Offset, copy.Label);
+        Assert.Equal((2.5f, new Color(1, 0, 0), new Vector3(1, 2, 3), "tag"), (speed, tint, offset, label));
+        Assert.Equal((LoopMode.Yoyo, (int?)4, 7, 0.5f, true), (copy.Mode, copy.Limit, copy.Steps, ((Base)copy).Steps, copy.Hidden));
+        Assert.Equal(0, copy.LevelSets);
+    }
+
+    [Fact]
     public void A_child_search_sees_inactive_nodes_and_a_stage_search_does_not()
     {
         Node root = Build("""<Node><Node name="A"><Node name="B" active="false"/><Node name="C"/></Node></Node>""");
@@ -94,6 +112,47 @@ public class LifecycleTests : EngineTest
 
         Assert.True(second.IsDone && cart.Exists() && Stage.Find("Tree").Exists());
         Assert.False(tree.Exists());
+    }
+
+    private class Base : Component
+    {
+        public float Steps;
+    }
+
+    private sealed class Sample : Base
+    {
+        public const int StartLevel = 1;
+
+        [Authored]
+        private bool hidden;
+        private int level = StartLevel;
+
+        public float Speed;
+        public Color Tint;
+        public string Label = "";
+        public LoopMode Mode;
+        public int? Limit;
+
+        // Hides the base class's member of the same name; a clone copies both.
+        public new int Steps;
+
+        public Vector3 Offset { get; set; }
+
+        public int LevelSets { get; private set; }
+
+        public int Level
+        {
+            get => level;
+            set
+            {
+                level = value;
+                LevelSets++;
+            }
+        }
+
+        public bool Hidden => hidden;
+
+        public void SetHidden(bool value) => hidden = value;
     }
 
     private sealed class Probe : Component

@@ -25,6 +25,26 @@ public class TweenTests : EngineTest
         Assert.False(Tweens.IsTweening(node));
     }
 
+    [Fact]
+    public void EachKindOfValueMovesEveryNumber()
+    {
+        (float number, Vector2 flat, Vector3 space) = (0, Vector2.Zero, Vector3.Zero);
+        Tweens.Value(node, () => number, value => number = value, 4, 1).WithEase(Ease.Linear);
+        Tweens.Value(node, () => flat, value => flat = value, new Vector2(2, 4), 1).WithEase(Ease.Linear);
+        Tweens.Value(node, () => space, value => space = value, new Vector3(2, 4, 6), 1).WithEase(Ease.Linear);
+        node.TweenLocalEulerBy(new Vector3(0, 90, 0), 1).WithEase(Ease.Linear);
+
+        RunFor(0.5f);
+        AssertNear(new Vector4(2, 1, 2, 0), new Vector4(number, flat.X, flat.Y, 0));
+        AssertNear(new Vector4(1, 2, 3, 0), new Vector4(space, 0));
+        AssertNear(new Vector4(0, 45, 0, 0), new Vector4(node.LocalEulerAngles, 0));
+
+        RunFor(1);
+        Assert.Equal((4f, new Vector2(2, 4), new Vector3(2, 4, 6)), (number, flat, space));
+
+        static void AssertNear(Vector4 expected, Vector4 actual) => Assert.InRange(Vector4.Distance(expected, actual), 0, 0.001f);
+    }
+
     [Theory]
     [InlineData(2, LoopMode.Yoyo, 7.5f, 0)]
     [InlineData(3, LoopMode.Yoyo, 7.5f, 10)]

@@ -37,6 +37,41 @@ public class RealWindowTests
         desktop.Quit();
     }
 
+    /// <summary>
+    /// A display with no window manager has no minimise: unmapping the window is what one does, and the program sees
+    /// it as minimised. A pad still held after the window comes back would capture the cursor again at once.
+    /// </summary>
+    [Fact]
+    public void Resizing_and_minimising_in_mid_drag_leave_no_held_trigger_and_no_trapped_cursor()
+    {
+        Buttons buttons = FindButtons();
+        using var saves = new Scenario();
+        using var desktop = new VirtualDesktop(roomBeside: 40);
+        string log = Path.Combine(saves.DataDirectory, "analytics.log");
+        bool Logged(string line) => File.Exists(log) && File.ReadAllText(log).Contains(line);
+
+        desktop.Launch(saves.DataDirectory);
+        desktop.Repeat(() => desktop.Click(buttons.Start), () => Logged("level 1 Started"), "level 1 to start");
+
+        // Aiming captures the cursor once the battle is under way; until then a drag is only a drag.
+        desktop.Repeat(() => HoldPad(desktop), () => !desktop.CursorLeavesWindow(), "the pad to capture the cursor");
+        desktop.OnWindow("windowsize", "%@", $"{VirtualDesktop.Width * 3 / 4}", $"{VirtualDesktop.Height * 3 / 4}");
+        Assert.False(desktop.CursorLeavesWindow(), "A resize ended the drag.");
+
+        // The button comes up while the window is away, so the program never sees it.
+        desktop.OnWindow("windowunmap", "%@");
+        desktop.LetGo();
+        desktop.OnWindow("windowmap", "%@", "windowfocus", "%@");
+        Assert.True(desktop.CursorLeavesWindow(), "The cursor stayed trapped after the window came back.");
+        desktop.Quit();
+    }
+
+    private static void HoldPad(VirtualDesktop desktop)
+    {
+        desktop.LetGo();
+        desktop.Hold(Pad, new Vector2(SweepStep, 0));
+    }
+
     // The gun fires by itself while a monster is under the crosshair, so sweeping the street is aim enough.
     // A sweep ends where it began, and the next one starts there.
     private static void Sweep(VirtualDesktop desktop)

@@ -2,22 +2,28 @@ using System.Diagnostics;
 
 namespace Grelmoth.Game.Tests;
 
-/// <summary>A display of its own, with a real mouse, on which the built program runs in a window that fills it.</summary>
+/// <summary>A display of its own, with a real mouse, on which the built program runs in a window at its top left.</summary>
 internal sealed class VirtualDesktop : IDisposable
 {
     /// <summary>Small, so that a software rasteriser on a busy machine keeps up.</summary>
     private const int PixelsPerDot = 4;
-    private const int Width = Screen.Width / PixelsPerDot;
-    private const int Height = Screen.Height / PixelsPerDot;
+
+    /// <summary>The window's size as the program opens it.</summary>
+    public const int Width = Screen.Width / PixelsPerDot;
+    public const int Height = Screen.Height / PixelsPerDot;
 
     private readonly Process server;
     private readonly string display;
+    private readonly bool hasRoomBeside;
     private Process? game;
     private Task<string> complaints = Task.FromResult("");
 
-    public VirtualDesktop()
+    /// <summary>Opens a display as large as the window, or with room beside it where the cursor can go.</summary>
+    public VirtualDesktop(int roomBeside = 0)
     {
-        server = Process.Start(new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", $"{Width}x{Height}x24"])
+        hasRoomBeside = roomBeside > 0;
+        string screen = $"{Width + roomBeside}x{Height}x24";
+        server = Process.Start(new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", screen])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -44,6 +50,12 @@ internal sealed class VirtualDesktop : IDisposable
         start.RedirectStandardError = true;
         game = Process.Start(start)!;
         complaints = game.StandardError.ReadToEndAsync();
+
+        // A window smaller than the display opens in its middle; the points of the game's screen are taken from the corner.
+        if (hasRoomBeside)
+        {
+            OnWindow("windowmove", "%@", "0", "0");
+        }
     }
 
     /// <summary>Ends the program as the system does at log-out, and expects it to have had nothing to complain of.</summary>
@@ -60,11 +72,34 @@ internal sealed class VirtualDesktop : IDisposable
     /// <summary>Holds the button at a point, moves the mouse by one step after another, and lets go.</summary>
     public void Drag(Vector2 from, IEnumerable<Vector2> steps)
     {
-        IEnumerable<string> moves = steps.SelectMany(step =>
-            $"sleep 0.08 mousemove_relative -- {(int)step.X / PixelsPerDot} {(int)-step.Y / PixelsPerDot}".Split(' '));
+        IEnumerable<string> moves = steps.SelectMany(step => (string[])["sleep", "0.08", .. MoveBy(step)]);
         string[] pause = ["sleep", "0.2"];
         Run("xdotool", [.. MoveTo(from), "mousedown", "1", .. pause, .. moves, .. pause, "mouseup", "1", .. pause]);
     }
+
+    /// <summary>Presses the button at a point and moves the mouse by a step of the game's screen, holding it.</summary>
+    public void Hold(Vector2 point, Vector2 step) =>
+        Run("xdotool", [.. MoveTo(point), "mousedown", "1", "sleep", "0.2", .. MoveBy(step), "sleep", "0.2"]);
+
+    public void LetGo() => Run("xdotool", "mouseup", "1");
+
+    /// <summary>
+    /// Tries a few times to put the cursor a little to the right of the window, and tells whether it got there.
+    /// A few, because the program may put it back once where a drag began.
+    /// </summary>
+    public bool CursorLeavesWindow()
+    {
+        int beside = Width + 20;
+        return Enumerable.Range(0, 3).Any(_ =>
+        {
+            Run("xdotool", "mousemove", $"{beside}", $"{Height / 2}", "sleep", "0.3");
+            return Output("xdotool", "getmouselocation", "--shell").Contains($"X={beside}\n", StringComparison.Ordinal);
+        });
+    }
+
+    /// <summary>Runs xdotool's window commands, such as windowsize or windowunmap, on the program's window.</summary>
+    public void OnWindow(params string[] command) =>
+        Run("xdotool", ["search", "--sync", "--pid", $"{game!.Id}", "--name", "^Grelmoth$", .. command, "sleep", "0.5"]);
 
     /// <summary>Does something again and again until a condition holds, while the program lives.</summary>
     public void Repeat(Action action, Func<bool> until, string what, int mostSeconds = 90)
@@ -92,6 +127,9 @@ internal sealed class VirtualDesktop : IDisposable
     private static string[] MoveTo(Vector2 point) =>
         ["mousemove", $"{(int)point.X / PixelsPerDot}", $"{Height - ((int)point.Y / PixelsPerDot)}"];
 
+    private static string[] MoveBy(Vector2 step) =>
+        ["mousemove_relative", "--", $"{(int)step.X / PixelsPerDot}", $"{(int)-step.Y / PixelsPerDot}"];
+
     private ProcessStartInfo OnDisplay(string program, params string[] arguments) =>
         new(program, arguments) { Environment = { ["DISPLAY"] = display, ["SDL_VIDEO_DRIVER"] = "x11" } };
 
@@ -99,5 +137,15 @@ internal sealed class VirtualDesktop : IDisposable
     {
         using Process process = Process.Start(OnDisplay(program, arguments))!;
         process.WaitForExit();
+    }
+
+    private string Output(string program, params string[] arguments)
+    {
+        ProcessStartInfo start = OnDisplay(program, arguments);
+        start.RedirectStandardOutput = true;
+        using Process process = Process.Start(start)!;
+        string output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        return output;
     }
 }

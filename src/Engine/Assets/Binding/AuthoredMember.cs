@@ -3,7 +3,7 @@ using System.Reflection;
 namespace Grelmoth.Engine.Assets;
 
 /// <summary>A field or property that content may set and a clone copies.</summary>
-internal sealed record AuthoredMember(string Name, Type Type, Func<object, object?> Get, Action<object, object?>? Setter)
+internal sealed record AuthoredMember(string Name, Type Type, Func<object, object?> Get, Action<object, object?>? Setter, MemberInfo Info)
 {
     private const BindingFlags Declared =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
@@ -45,7 +45,7 @@ internal sealed record AuthoredMember(string Name, Type Type, Func<object, objec
             .Where(member => member.CanSet || member.ItemType is not null || member.Type.IsAssignableTo(typeof(SignalBase)));
 
     private static AuthoredMember? FromField(FieldInfo field) => IsAuthored(field, field.IsPublic)
-        ? new AuthoredMember(field.Name, field.FieldType, field.GetValue, field.IsInitOnly ? null : field.SetValue)
+        ? new AuthoredMember(field.Name, field.FieldType, field.GetValue, field.IsInitOnly ? null : field.SetValue, field)
         : null;
 
     private static AuthoredMember? FromProperty(PropertyInfo property)
@@ -56,7 +56,7 @@ internal sealed record AuthoredMember(string Name, Type Type, Func<object, objec
         }
 
         bool canSet = property.SetMethod is { } setter && IsAuthored(property, setter.IsPublic);
-        return new AuthoredMember(property.Name, property.PropertyType, property.GetValue, canSet ? property.SetValue : null);
+        return new AuthoredMember(property.Name, property.PropertyType, property.GetValue, canSet ? property.SetValue : null, property);
     }
 
     private static bool IsAuthored(MemberInfo member, bool isPublic) =>

@@ -63,9 +63,12 @@ public sealed class Muscle : RigidBody, IContentReader
     {
         for (Node? above = Bone.Parent; above is not null; above = above.Parent)
         {
-            if (muscles.FirstOrDefault(other => other.Bone == above) is { } found)
+            for (int i = 0; i < muscles.Count; i++)
             {
-                return found;
+                if (muscles[i].Bone == above)
+                {
+                    return muscles[i];
+                }
             }
         }
 

@@ -169,11 +169,15 @@ public sealed class Ragdoll : Component, IContentReader
     protected override void OnCreated()
     {
         Skeleton = new Skeleton(Body, [.. Node.GetAllInChildren<Muscle>(includeInactive: true)]);
-        Array.ForEach(Skeleton.Muscles, muscle => muscle.Ragdoll = this);
+        foreach (Muscle muscle in Skeleton.Muscles)
+        {
+            muscle.Ragdoll = this;
+        }
+
         flinch = new Flinch(Skeleton.Muscles);
         fallen = new SkeletonPose(Skeleton);
         gettingUp = new GettingUp(Skeleton, CrouchHeight);
-        balance = Node.Parent?.Children.Select(sibling => sibling.Get<Balance>()).FirstOrDefault(found => found is not null);
+        balance = FindBalance();
         agent = Body.Get<NavAgent>();
     }
 
@@ -291,6 +295,20 @@ public sealed class Ragdoll : Component, IContentReader
     {
         tumble?.Remove();
         tumble = null;
+    }
+
+    // The balance sits on a sibling of the ragdoll's node.
+    private Balance? FindBalance()
+    {
+        for (int i = 0; i < Node.Parent?.Children.Count; i++)
+        {
+            if (Node.Parent.Children[i].Get<Balance>() is { } found)
+            {
+                return found;
+            }
+        }
+
+        return null;
     }
 
     private void TrackBodyVelocity()

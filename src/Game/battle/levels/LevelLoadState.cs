@@ -137,7 +137,11 @@ public sealed class LevelLoadState : State
         OpenLoadingScreen();
         Clear();
         preload_level_ = null;
-        level_res_preloader_.Preload(LevelResourceAnalyzer.AnalyzeLevel(level_.levelID), null);
+        List<ABAsset> assets = LevelResourceAnalyzer.AnalyzeLevel(level_.levelID);
+
+        // The role's hands are drawn in the battle's first frame, so their model is made behind the loading screen too.
+        assets.Add(ConfigManager.role_skin_configs.Require(Archive.Instance.GetCurSkinId()).FPSModel);
+        level_res_preloader_.Preload(assets, null);
     }
 
     private void OnPreloadTick(float dt)

@@ -3,10 +3,17 @@ namespace dravik;
 /// <summary>Loads a list of assets in the background, one at a time, and keeps them from being unloaded.</summary>
 public sealed class ResourcePreloader(IResourceLoader loader)
 {
+    /// <summary>
+    /// The longest it waits for the models' meshes; past that, a model is waited for when first drawn. A large monster
+    /// can take seconds to mesh on a slow processor, so this only keeps the loading screen from waiting for ever.
+    /// </summary>
+    private const float MostMeshingSeconds = 15f;
+
     private readonly List<Asset> references_ = [];
     private readonly Stack<ABAsset> waiting_ = [];
     private AssetRequest? request_;
     private Action? on_complete_;
+    private float meshing_deadline_;
 
     public bool isDone { get; private set; } = true;
 
@@ -33,8 +40,14 @@ public sealed class ResourcePreloader(IResourceLoader loader)
 
     public void Tick()
     {
-        if (isDone || request_ == null)
+        if (isDone)
         {
+            return;
+        }
+
+        if (request_ == null)
+        {
+            FinishWhenDrawable();
             return;
         }
 
@@ -65,6 +78,19 @@ public sealed class ResourcePreloader(IResourceLoader loader)
         }
 
         request_ = null;
+        meshing_deadline_ = Clock.RealTime + MostMeshingSeconds;
+        FinishWhenDrawable();
+    }
+
+    // The loaded models are meshed in the background. Waiting for that here, behind the loading screen, keeps the
+    // battle's first frames, and the first sight of each monster, from stopping to wait for a mesh.
+    private void FinishWhenDrawable()
+    {
+        if (MeshLibrary.IsBusy && Clock.RealTime < meshing_deadline_)
+        {
+            return;
+        }
+
         isDone = true;
         on_complete_?.Invoke();
     }
