@@ -7,7 +7,7 @@ namespace Grelmoth.Engine.Shapes;
 public sealed class ShapeSet
 {
     /// <summary>Raise this with any change to the meshers, so that cached meshes are built anew.</summary>
-    private const int MesherVersion = 5;
+    private const int MesherVersion = 6;
 
     private Task<Mesh>? mesh;
 

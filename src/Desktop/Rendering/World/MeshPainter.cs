@@ -30,13 +30,28 @@ internal sealed class MeshPainter(GL gl) : IDisposable
         WorldProgram program = programs.Use(view.Look.ModelShadows ? MeshFeatures.Shadowed : MeshFeatures.Coarse);
         SetSurface(program, Vector4.One, flash: 0, NoMark);
         Place(program, scenery);
+
+        // The chunks' runs lie end to end, so those in view next to one another go in one call.
+        var pending = new IndexRange(0, 0);
         foreach ((MeshChunk chunk, IndexRange range) in facing.Bind(scenery, view.Point.Position, detail))
         {
-            if (view.Shows(chunk.Bounds, pose[0]))
+            if (!view.Shows(chunk.Bounds, pose[0]))
             {
-                Draw(range);
+                continue;
+            }
+
+            if (pending.First + pending.Count == range.First)
+            {
+                pending = pending with { Count = pending.Count + range.Count };
+            }
+            else
+            {
+                DrawAny(pending);
+                pending = range;
             }
         }
+
+        DrawAny(pending);
 
         buffers.RestoreIndices(scenery.Shapes);
     }
@@ -81,7 +96,7 @@ internal sealed class MeshPainter(GL gl) : IDisposable
         Vector3 eye = scenery.Node.ToLocalPoint(view.Point.Position);
         foreach (MeshChunk chunk in Place(programs.Use(MeshFeatures.Depth), scenery).Chunks)
         {
-            Draw(FacingTriangles.RangeOf(chunk, eye, view.Look.Detail));
+            Draw(FacingTriangles.RangeOf(chunk, eye, view.Look.SceneryDetail));
         }
     }
 
@@ -154,6 +169,14 @@ internal sealed class MeshPainter(GL gl) : IDisposable
 
         // The world is left-handed, so faces wind clockwise unless a negative scale mirrors them.
         gl.FrontFace(pose[0].GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+    }
+
+    private void DrawAny(IndexRange range)
+    {
+        if (range.Count > 0)
+        {
+            Draw(range);
+        }
     }
 
     private void Draw(IndexRange range)

@@ -191,12 +191,12 @@ internal sealed class View
     // A backdrop or a cut-out leaves time for every triangle of the few models before it.
     private int LevelOf(float shareOfHeight, Tier tier)
     {
-        float detail = HasBackdrop || IsCutOut ? 1 : Look.Detail;
         if (tier == FirstPerson)
         {
-            return detail < 0.5f ? 1 : 0;
+            return HasBackdrop ? 0 : Look.FirstPersonLevel;
         }
 
+        float detail = HasBackdrop || IsCutOut ? 1 : Look.Detail;
         return (int)Math.Clamp(MathF.Ceiling(MathF.Log2(FinestDownTo / (shareOfHeight * detail))), 0, Mesh.LevelCount - 1);
     }
 

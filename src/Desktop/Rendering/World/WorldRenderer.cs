@@ -171,7 +171,7 @@ public sealed class WorldRenderer : IDisposable
         {
             if (!scenery.Backdrop)
             {
-                meshes.Draw(scenery, view, view.Look.Detail);
+                meshes.Draw(scenery, view, view.Look.SceneryDetail);
             }
         }
 

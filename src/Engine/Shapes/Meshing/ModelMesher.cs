@@ -18,6 +18,12 @@ internal static class ModelMesher
     private static readonly (float Tolerance, int Budget)[] Levels =
         [(0.0004f, 20000), (0.001f, 8000), (0.0022f, 4000), (0.0045f, 2000), (0.007f, 1100)];
 
+    /// <summary>
+    /// The coarsest level's least tolerance in metres. A small thing such as a coin is drawn at that level from a few
+    /// metres on, where a share of its own size would keep every curve of it, many times over on a street full of them.
+    /// </summary>
+    private const float CoarsestLeastTolerance = 0.008f;
+
     public static Mesh Mesh(ShapeSet set)
     {
         float size = set.Bounds.LongestSide;
@@ -30,9 +36,10 @@ internal static class ModelMesher
 
         var levels = new List<Piece[]>();
         float tolerance = 0;
-        foreach ((float share, int budget) in Levels)
+        foreach ((int level, (float share, int budget)) in Levels.Index())
         {
-            tolerance = MathF.Max(tolerance, size * share);
+            float least = level == Levels.Length - 1 ? CoarsestLeastTolerance : 0;
+            tolerance = MathF.Max(tolerance, MathF.Max(size * share, least));
             Piece[] pieces = MeshAll();
             for (int attempt = 0; attempt < MostAttempts && pieces.Sum(piece => piece.Indices.Length / 3) > budget; attempt++)
             {
