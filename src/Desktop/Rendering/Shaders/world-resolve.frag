@@ -13,13 +13,21 @@ const float highestMark = 0.6;
 
 // Blurs along edges, and inks the pixels next to a nearer model, which has left a lower mark in the alpha channel.
 // A mark of 0 is an effect, which neither takes ink nor gives it.
+// The picture is as large as the target, so its pixels are fetched whole, which a software rasteriser does far faster.
+vec4 pixel(ivec2 at, ivec2 last)
+{
+    return texelFetch(picture, clamp(at, ivec2(0), last), 0);
+}
+
 vec4 smoothed()
 {
-    vec4 middle = texture(picture, vPlace);
-    vec4 left = texture(picture, vPlace + stride * vec2(-1.0, 0.0));
-    vec4 right = texture(picture, vPlace + stride * vec2(1.0, 0.0));
-    vec4 below = texture(picture, vPlace + stride * vec2(0.0, -1.0));
-    vec4 above = texture(picture, vPlace + stride * vec2(0.0, 1.0));
+    ivec2 last = textureSize(picture, 0) - 1;
+    ivec2 at = ivec2(vPlace / stride);
+    vec4 middle = texelFetch(picture, at, 0);
+    vec4 left = pixel(at - ivec2(1, 0), last);
+    vec4 right = pixel(at + ivec2(1, 0), last);
+    vec4 below = pixel(at - ivec2(0, 1), last);
+    vec4 above = pixel(at + ivec2(0, 1), last);
     vec4 lumas = luma * mat4x3(left.rgb, right.rgb, below.rgb, above.rgb);
     vec2 slope = abs(vec2(lumas.x - lumas.y, lumas.z - lumas.w));
     vec3 along = mix(left.rgb + right.rgb, below.rgb + above.rgb, slope.x / (slope.x + slope.y + 1e-4)) * 0.5;
