@@ -11,14 +11,14 @@ out vec4 result;
 const vec3 luma = vec3(0.3, 0.59, 0.11);
 const float highestMark = 0.6;
 
-// Blurs along edges, and inks the pixels next to a nearer model, which has left a lower mark in the alpha channel.
-// A mark of 0 is an effect, which neither takes ink nor gives it.
 // The picture is as large as the target, so its pixels are fetched whole, which a software rasteriser does far faster.
 vec4 pixel(ivec2 at, ivec2 last)
 {
     return texelFetch(picture, clamp(at, ivec2(0), last), 0);
 }
 
+// Blurs along edges, and inks the pixels next to a nearer model, which has left a lower mark in the alpha channel.
+// A mark of 0 is an effect, which neither takes ink nor gives it.
 vec4 smoothed()
 {
     ivec2 last = textureSize(picture, 0) - 1;
