@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Grelmoth.Desktop.Rendering.UI;
 
 /// <summary>A vertex as the shader reads it. The colour is premultiplied, so an opacity of 0 adds light.</summary>
@@ -37,9 +39,14 @@ internal sealed class UiMesh(PictureAtlas atlas) : IUiSurface
             Batches.Add(new UiBatch(Order, entry.Page, quad.Clip, Vertices.Count, 0));
         }
 
-        UiVertex a = Vertex(quad, quad.A, entry);
-        UiVertex c = Vertex(quad, quad.C, entry);
-        Vertices.AddRange([a, Vertex(quad, quad.B, entry), c, a, c, Vertex(quad, quad.D, entry)]);
+        // Written in place: a list of six for every quad would be hundreds of allocations a frame.
+        int first = Vertices.Count;
+        CollectionsMarshal.SetCount(Vertices, first + VerticesPerQuad);
+        Span<UiVertex> corners = CollectionsMarshal.AsSpan(Vertices).Slice(first, VerticesPerQuad);
+        corners[0] = corners[3] = Vertex(quad, quad.A, entry);
+        corners[1] = Vertex(quad, quad.B, entry);
+        corners[2] = corners[4] = Vertex(quad, quad.C, entry);
+        corners[5] = Vertex(quad, quad.D, entry);
         Batches[^1] = Batches[^1] with { Count = Batches[^1].Count + VerticesPerQuad };
     }
 
