@@ -48,23 +48,16 @@ public static class Stage
     /// <summary>Loads content/Scenes/name.xml inside this call and makes it the active scene.</summary>
     public static Scene Load(string name) => Open(name, makeActive: true);
 
-    /// <summary>
-    /// Loads a scene in later frames, beside the others or in place of them. Its file is read a frame before its nodes
-    /// are made, so that neither long task shares a frame with the other.
-    /// </summary>
-    public static Operation LoadAsync(string name, bool additive = true)
+    /// <summary>Loads a scene in a later frame, beside the others or in place of them.</summary>
+    public static Operation LoadAsync(string name, bool additive = true) => Enqueue(() =>
     {
-        Enqueue(() => Read(name));
-        return Enqueue(() =>
+        if (!additive)
         {
-            if (!additive)
-            {
-                Loaded.FindAll(scene => scene != PersistentScene).ForEach(Close);
-            }
+            Loaded.FindAll(scene => scene != PersistentScene).ForEach(Close);
+        }
 
-            Open(name, makeActive: !additive);
-        });
-    }
+        Open(name, makeActive: !additive);
+    });
 
     /// <summary>Destroys a scene's nodes in a later frame.</summary>
     public static Operation UnloadAsync(string name) => Enqueue(() =>
@@ -98,18 +91,6 @@ public static class Stage
         var operation = new Operation();
         Pending.Enqueue((operation, work));
         return operation;
-    }
-
-    private static void Read(string name)
-    {
-        try
-        {
-            AssetLibrary.Find(typeof(SceneAsset), $"{SceneFolder}/{name}");
-        }
-        catch (ContentException)
-        {
-            // Opening the scene reports the fault.
-        }
     }
 
     private static Scene Open(string name, bool makeActive)
