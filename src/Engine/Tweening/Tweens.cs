@@ -54,6 +54,10 @@ public static class Tweens
         object? target, Func<Vector3> getter, Action<Vector3> setter, Func<Vector3, Vector3> endFromStart, float seconds) =>
         Start(new ValueTween<Vector3>(target, getter, setter, endFromStart, seconds));
 
+    /// <summary>Tweens a member of the target through static accessors, which cost nothing to pass.</summary>
+    internal static Tween Member<T>(object target, Func<object, T> read, Action<object, T> write, T to, float seconds)
+        where T : struct => Start(new ValueTween<T>(target, read, write, to, seconds));
+
     internal static T Start<T>(T tween)
         where T : Tween
     {

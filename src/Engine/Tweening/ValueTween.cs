@@ -9,8 +9,10 @@ namespace Grelmoth.Engine.Tweening;
 internal sealed class ValueTween<T> : Tween
     where T : struct
 {
-    private readonly Func<T> read;
-    private readonly Action<T> write;
+    private readonly Func<T>? read;
+    private readonly Action<T>? write;
+    private readonly Func<object, T>? readTarget;
+    private readonly Action<object, T>? writeTarget;
     private readonly Func<T, T>? endFromStart;
     private readonly T to;
     private Vector4 start;
@@ -34,9 +36,21 @@ internal sealed class ValueTween<T> : Tween
         this.endFromStart = endFromStart;
     }
 
+    /// <summary>
+    /// A tween to a fixed end of a member of its target. The accessors take the target, so that they can be static
+    /// and the tween needs no closure and no delegates of its own.
+    /// </summary>
+    public ValueTween(object target, Func<object, T> readTarget, Action<object, T> writeTarget, T to, float seconds)
+        : base(target, seconds)
+    {
+        this.readTarget = readTarget;
+        this.writeTarget = writeTarget;
+        this.to = to;
+    }
+
     private protected override void Begin()
     {
-        T present = read();
+        T present = Read();
         start = Pack(present);
         end = Pack(endFromStart is null ? to : endFromStart(present));
     }
@@ -45,7 +59,21 @@ internal sealed class ValueTween<T> : Tween
     {
         float progress = ProgressAt(legTime);
         Vector4 value = progress == 1 ? end : start + (end - start) * progress;
-        write(Unpack(Snaps ? Vector4.Round(value) : value));
+        Write(Unpack(Snaps ? Vector4.Round(value) : value));
+    }
+
+    private T Read() => read is null ? readTarget!(Target!) : read();
+
+    private void Write(T value)
+    {
+        if (write is null)
+        {
+            writeTarget!(Target!, value);
+        }
+        else
+        {
+            write(value);
+        }
     }
 
     // The checks of the type fold away when the code is compiled for each T.
