@@ -15,7 +15,6 @@ public class BossTests
     private const int Goblin = 101;
     private const int Gnasher = 102;
     private const int Guard = 103;
-    private const int Brute = 104;
     private const int EndlessHealth = 1_000_000;
 
     [Theory]
@@ -97,10 +96,11 @@ public class BossTests
         HurtTo(king, 0.7f);
         session.RunUntil(() => Count(Goblin) == 1, mostSeconds: 15, what: "the call at three quarters");
 
+        // Past both the half and the quarter at once: only the quarter's guard comes, not the half's second goblin.
         HurtTo(king, 0.2f);
-        session.RunUntil(() => Count(Brute) == 1, mostSeconds: 15, what: "the call at a quarter");
+        session.RunUntil(() => Count(Guard) == 1, mostSeconds: 15, what: "the call at a quarter");
         session.RunFor(6);
-        Assert.Equal((0, 1, 1), (Count(Guard), Count(Goblin), Count(Brute)));
+        Assert.Equal((1, 1), (Count(Guard), Count(Goblin)));
     });
 
     [Fact]

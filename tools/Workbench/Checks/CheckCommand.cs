@@ -18,8 +18,11 @@ public static class CheckCommand
         return command;
     }
 
-    /// <summary>Checks the content that the options name. Whatever is logged as an error meanwhile is a problem too.</summary>
-    public static CheckReport Run(RuntimeOptions options)
+    /// <summary>
+    /// Checks the content that the options name. Whatever is logged as an error meanwhile is a problem too. The game's code,
+    /// which names assets too, is found beside the content unless given.
+    /// </summary>
+    public static CheckReport Run(RuntimeOptions options, string? codeFolder = null)
     {
         var report = new CheckReport();
         Runtime.Start(options with { LogListener = report.KeepErrors });
@@ -29,6 +32,8 @@ public static class CheckCommand
         }
 
         new TableCheck(report).Run();
+        new FitCheck(report).Run();
+        new UseCheck(report, codeFolder ?? UseCheck.CodeBeside(options.ContentDirectory)).Run();
         return report;
     }
 }

@@ -49,6 +49,7 @@ public sealed class Studio(GameWindow window, StudioOptions options) : IDisposab
             CacheDirectory = Path.Combine(Path.GetTempPath(), "grelmoth-workbench-cache"),
             QualityLevel = Options.Quality,
         });
+        Session.Stepped += WaitForMeshes;
         renderer = new FrameRenderer(window.Gl);
     }
 
@@ -81,4 +82,14 @@ public sealed class Studio(GameWindow window, StudioOptions options) : IDisposab
     }
 
     public void Dispose() => renderer?.Dispose();
+
+    // Meshing takes real time while the manual clock races ahead, so a loading screen that waits for the meshes would
+    // use up a shot's whole patience. Each step waits for them instead, which leaves the game's timing as a player sees it.
+    private static void WaitForMeshes()
+    {
+        while (MeshLibrary.IsBusy)
+        {
+            Thread.Sleep(1);
+        }
+    }
 }
