@@ -22,6 +22,7 @@ public static class Runtime
         CutScenes.Reset();
         Drawable.Reset();
         Camera.Reset();
+        LoadingCover.Reset();
         Lifecycle.Reset();
         Stage.Reset();
         ContentTypes.Reset(options.Assemblies);

@@ -27,6 +27,7 @@ public sealed class FrameRenderer : IDisposable
     /// <summary>Draws into a framebuffer, with bars wherever the viewport does not reach.</summary>
     public void Draw(uint framebuffer, Viewport viewport)
     {
+        LoadingCover.BeginFrame();
         ui.Prepare(viewport.Scale);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.ClearColor(Bars.R, Bars.G, Bars.B, 1f);

@@ -35,6 +35,9 @@ public sealed class ModelSprite : Sprite, IContentReader
     /// <summary>A clip whose first moment poses the prefab.</summary>
     public Clip? Pose { get; set; }
 
+    /// <summary>Whether the meshes of the prefab's models are made, so that its picture can be taken without waiting.</summary>
+    public bool IsMeshed => Prefab.Template.GetAllInChildren<Model>().TrueForAll(model => model.Shapes.IsMeshed);
+
     /// <summary>The prefab's models that are switched on, posed. They belong to no scene, so nothing of theirs runs.</summary>
     public List<Model> Models()
     {

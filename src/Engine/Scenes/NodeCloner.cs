@@ -10,6 +10,13 @@ internal sealed class NodeCloner
     [ThreadStatic]
     private static Stack<NodeCloner>? spare;
 
+    // The names of copies, by the name of what was copied: the same few prefabs are copied over and over.
+    // The table is bounded, in case a game names its nodes as it goes.
+    private const int MostCopyNames = 1024;
+
+    [ThreadStatic]
+    private static Dictionary<string, string>? copyNames;
+
     private readonly Dictionary<object, object> copies = new(ReferenceEqualityComparer.Instance);
     private readonly List<Component> originals = [];
 
@@ -26,7 +33,7 @@ internal sealed class NodeCloner
                 cloner.CopyMembers(original, cloner.copies[original]);
             }
 
-            copy.Name += "(Clone)";
+            copy.Name = CopyName(copy.Name);
             return copy;
         }
         finally
@@ -35,6 +42,21 @@ internal sealed class NodeCloner
             cloner.originals.Clear();
             spare.Push(cloner);
         }
+    }
+
+    private static string CopyName(string name)
+    {
+        copyNames ??= [];
+        if (!copyNames.TryGetValue(name, out string? copyName))
+        {
+            copyName = name + "(Clone)";
+            if (copyNames.Count < MostCopyNames)
+            {
+                copyNames.Add(name, copyName);
+            }
+        }
+
+        return copyName;
     }
 
     private Node CopyBranch(Node source, Node? parent)

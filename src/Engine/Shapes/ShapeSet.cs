@@ -25,6 +25,9 @@ public sealed class ShapeSet
     /// <summary>The mesh. Waits for it if need be: a short pause is better than a monster that nobody can see.</summary>
     public Mesh Mesh => StartMeshing().GetAwaiter().GetResult();
 
+    /// <summary>Whether the mesh is made, so that <see cref="Mesh"/> does not wait. Starts making it if need be.</summary>
+    public bool IsMeshed => StartMeshing().IsCompleted;
+
     internal IReadOnlyList<Shape> Shapes { get; }
 
     internal bool IsScenery { get; }

@@ -5,11 +5,12 @@ public static class NodeTweens
 {
     /// <summary>Moves to a world position.</summary>
     public static Tween TweenPosition(this Node node, Vector3 to, float seconds) =>
-        Tweens.Value(node, () => node.Position, value => node.Position = value, to, seconds);
+        Tweens.Member(node, static node => ((Node)node).Position, static (node, value) => ((Node)node).Position = value, to, seconds);
 
     /// <summary>Moves to a position in the parent's space.</summary>
     public static Tween TweenLocalPosition(this Node node, Vector3 to, float seconds) =>
-        Tweens.Value(node, () => node.LocalPosition, value => node.LocalPosition = value, to, seconds);
+        Tweens.Member(
+            node, static node => ((Node)node).LocalPosition, static (node, value) => ((Node)node).LocalPosition = value, to, seconds);
 
     /// <summary>Moves along the parent's y axis only.</summary>
     public static Tween TweenLocalY(this Node node, float to, float seconds) =>
@@ -17,7 +18,7 @@ public static class NodeTweens
 
     /// <summary>Changes the local scale.</summary>
     public static Tween TweenScale(this Node node, Vector3 to, float seconds) =>
-        Tweens.Value(node, () => node.LocalScale, value => node.LocalScale = value, to, seconds);
+        Tweens.Member(node, static node => ((Node)node).LocalScale, static (node, value) => ((Node)node).LocalScale = value, to, seconds);
 
     /// <summary>Changes the local scale to the same number on every axis.</summary>
     public static Tween TweenScale(this Node node, float to, float seconds) => node.TweenScale(new Vector3(to), seconds);
@@ -53,11 +54,17 @@ public static class NodeTweens
 
     /// <summary>Moves a rectangle relative to its anchors.</summary>
     public static Tween TweenAnchoredPosition(this RectNode node, Vector2 to, float seconds) =>
-        Tweens.Value(node, () => node.AnchoredPosition, value => node.AnchoredPosition = value, to, seconds);
+        Tweens.Member(
+            node,
+            static node => ((RectNode)node).AnchoredPosition,
+            static (node, value) => ((RectNode)node).AnchoredPosition = value,
+            to,
+            seconds);
 
     /// <summary>Resizes a rectangle relative to its anchors.</summary>
     public static Tween TweenSizeDelta(this RectNode node, Vector2 to, float seconds) =>
-        Tweens.Value(node, () => node.SizeDelta, value => node.SizeDelta = value, to, seconds);
+        Tweens.Member(
+            node, static node => ((RectNode)node).SizeDelta, static (node, value) => ((RectNode)node).SizeDelta = value, to, seconds);
 
     private static Tween TweenLocalAngles(this Node node, Func<Vector3, Vector3> endFromStart, float seconds) =>
         Tweens.Value(node, () => node.LocalEulerAngles, value => node.LocalEulerAngles = value, endFromStart, seconds);

@@ -15,6 +15,7 @@ public abstract class Tween
     private bool isKilled;
     private bool isPaused;
     private bool isUnscaled;
+    private bool destroysTarget;
     private Action? onUpdate;
     private Action? onComplete;
 
@@ -97,6 +98,16 @@ public abstract class Tween
     public Tween OnComplete(Action? action)
     {
         onComplete = action;
+        return this;
+    }
+
+    /// <summary>
+    /// Destroys the target node once the last leg is over, after the completion. It needs no callback, which
+    /// matters to things that are thrown many times a second and then left to fly out.
+    /// </summary>
+    public Tween DestroyingTarget()
+    {
+        destroysTarget = true;
         return this;
     }
 
@@ -207,6 +218,10 @@ public abstract class Tween
         {
             IsFinished = true;
             onComplete?.Invoke();
+            if (destroysTarget && Target is Node node)
+            {
+                node.Destroy();
+            }
         }
     }
 

@@ -41,7 +41,7 @@ public sealed class TweenSequence : Tween
     public TweenSequence At(float time, Tween tween)
     {
         tween.IsNested = true;
-        steps.Insert(steps.FindLastIndex(step => step.Start <= time) + 1, (time, tween));
+        steps.Insert(PlaceFor(time), (time, tween));
         LegSeconds = MathF.Max(LegSeconds, time + tween.TotalSeconds);
         return this;
     }
@@ -107,5 +107,20 @@ public sealed class TweenSequence : Tween
         {
             steps[i].Tween.Rewind();
         }
+    }
+
+    /// <summary>
+    /// Where a step starting at this time goes in the sorted steps: after every one that starts no later.
+    /// A plain loop, because a search with a predicate would make a closure for every step.
+    /// </summary>
+    private int PlaceFor(float time)
+    {
+        int place = steps.Count;
+        while (place > 0 && steps[place - 1].Start > time)
+        {
+            place--;
+        }
+
+        return place;
     }
 }

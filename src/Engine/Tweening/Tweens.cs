@@ -10,15 +10,15 @@ public static class Tweens
 
     /// <summary>Tweens a number. The target is what <see cref="Kill"/> finds it by, and what it dies with.</summary>
     public static Tween Value(object? target, Func<float> getter, Action<float> setter, float to, float seconds) =>
-        Start(new ValueTween<float>(target, getter, setter, to, seconds));
+        Start(new DelegateTween<float>(target, getter, setter, to, seconds));
 
     /// <summary>Tweens a 2D vector.</summary>
     public static Tween Value(object? target, Func<Vector2> getter, Action<Vector2> setter, Vector2 to, float seconds) =>
-        Start(new ValueTween<Vector2>(target, getter, setter, to, seconds));
+        Start(new DelegateTween<Vector2>(target, getter, setter, to, seconds));
 
     /// <summary>Tweens a 3D vector.</summary>
     public static Tween Value(object? target, Func<Vector3> getter, Action<Vector3> setter, Vector3 to, float seconds) =>
-        Start(new ValueTween<Vector3>(target, getter, setter, to, seconds));
+        Start(new DelegateTween<Vector3>(target, getter, setter, to, seconds));
 
     /// <summary>Starts an empty sequence, to be filled in the same frame.</summary>
     public static TweenSequence Sequence(object? target = null) => Start(new TweenSequence(target));
@@ -52,7 +52,11 @@ public static class Tweens
     /// <summary>Tweens a vector whose end value depends on the value it starts from.</summary>
     internal static Tween Value(
         object? target, Func<Vector3> getter, Action<Vector3> setter, Func<Vector3, Vector3> endFromStart, float seconds) =>
-        Start(new ValueTween<Vector3>(target, getter, setter, endFromStart, seconds));
+        Start(new DelegateTween<Vector3>(target, getter, setter, endFromStart, seconds));
+
+    /// <summary>Tweens a member of the target through static accessors, which cost nothing to pass.</summary>
+    internal static Tween Member<T>(object target, Func<object, T> read, Action<object, T> write, T to, float seconds)
+        where T : struct => Start(new MemberTween<T>(target, read, write, to, seconds));
 
     internal static T Start<T>(T tween)
         where T : Tween

@@ -3,49 +3,39 @@ using System.Runtime.CompilerServices;
 namespace Grelmoth.Engine.Tweening;
 
 /// <summary>
-/// Moves a value of up to four numbers from where it is to an end value. It takes the value's own getter and
-/// setter, so that starting one costs no wrappers: tweens are started many times a second in a battle.
+/// Moves a value of up to four numbers from where it is to an end value. Its subclasses read and write the value;
+/// they take the value's own accessors, so that starting one costs no wrappers: tweens are started many times a
+/// second in a battle.
 /// </summary>
-internal sealed class ValueTween<T> : Tween
+internal abstract class ValueTween<T> : Tween
     where T : struct
 {
-    private readonly Func<T> read;
-    private readonly Action<T> write;
-    private readonly Func<T, T>? endFromStart;
-    private readonly T to;
-    private Vector4 start;
-    private Vector4 end;
+    private T start;
+    private T end;
 
-    /// <summary>A tween to a fixed end.</summary>
-    public ValueTween(object? target, Func<T> read, Action<T> write, T to, float seconds)
+    private protected ValueTween(object? target, float seconds)
         : base(target, seconds)
     {
-        this.read = read;
-        this.write = write;
-        this.to = to;
     }
 
-    /// <summary>A tween whose end depends on where it starts.</summary>
-    public ValueTween(object? target, Func<T> read, Action<T> write, Func<T, T> endFromStart, float seconds)
-        : base(target, seconds)
-    {
-        this.read = read;
-        this.write = write;
-        this.endFromStart = endFromStart;
-    }
+    private protected abstract T Read();
+
+    private protected abstract void Write(T value);
+
+    /// <summary>The end value, from the value the tween starts at.</summary>
+    private protected abstract T EndFrom(T present);
 
     private protected override void Begin()
     {
-        T present = read();
-        start = Pack(present);
-        end = Pack(endFromStart is null ? to : endFromStart(present));
+        start = Read();
+        end = EndFrom(start);
     }
 
     private protected override void Show(float legTime)
     {
         float progress = ProgressAt(legTime);
-        Vector4 value = progress == 1 ? end : start + (end - start) * progress;
-        write(Unpack(Snaps ? Vector4.Round(value) : value));
+        Vector4 value = progress == 1 ? Pack(end) : Pack(start) + (Pack(end) - Pack(start)) * progress;
+        Write(Unpack(Snaps ? Vector4.Round(value) : value));
     }
 
     // The checks of the type fold away when the code is compiled for each T.

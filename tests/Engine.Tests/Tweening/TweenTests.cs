@@ -79,6 +79,21 @@ public class TweenTests : EngineTest
     }
 
     [Fact]
+    public void DestroysItsTargetAfterTheCompletionButNotWhenKilled()
+    {
+        node.TweenScale(2, 0.5f).DestroyingTarget().OnComplete(() => calls.Add($"done, still there: {node.Exists()}"));
+        var stopped = new Node("Stopped");
+        stopped.TweenScale(2, 0.5f).DestroyingTarget().Kill();
+
+        RunFor(0.25f);
+        Assert.True(node.Exists());
+        RunFor(0.5f);
+        Assert.False(node.Exists());
+        Assert.True(stopped.Exists());
+        Assert.Equal(["done, still there: True"], calls);
+    }
+
+    [Fact]
     public void DiesSilentlyWithItsTargetButCompletesWhenEmpty()
     {
         node.TweenLocalY(1, 0.1f).OnComplete(() => calls.Add("tween"));

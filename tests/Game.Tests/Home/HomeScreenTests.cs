@@ -65,4 +65,21 @@ public class HomeScreenTests
         Assert.True(sarkol.Game.instance.isPlaying);
         Assert.False(UISystem.messageui.Child("TipsPanel/SignInPanel(Clone)").Active);
     });
+
+    /// <summary>A renderer that is still waiting for meshes or pictures leaves them out of its frames, and says so.</summary>
+    [Fact]
+    public void TheLoadingScreenStaysUpUntilTheHomeScreenBehindItIsWhole() => Scenario.Run(static session =>
+    {
+        session.StartGame();
+        session.RunUntil(() => LoadingCover.IsUp);
+        session.Stepped += LoadingCover.LeaveOut;
+        session.RunFor(5);
+        Assert.NotNull(Stage.Find("Canvas/LoadingUI"));
+
+        session.Stepped -= LoadingCover.LeaveOut;
+        LoadingCover.BeginFrame();
+        session.Step();
+        Assert.Null(Stage.Find("Canvas/LoadingUI"));
+        Assert.False(LoadingCover.IsUp);
+    });
 }

@@ -51,20 +51,18 @@ internal sealed class Crowd
     /// <summary>Fights on until something holds, calling back after each frame.</summary>
     public void FightUntil(Func<bool> isDone, Action afterFrame)
     {
-        session.Stepped += Watch;
+        // One timer that fires in every frame, rather than a new one each frame, so that the bench's own
+        // bookkeeping adds nothing to the allocation it measures.
+        TimerHandle births = Timers.After(0, FillUp, looped: true);
+        session.Stepped += afterFrame;
         try
         {
             bot.FightUntil(isDone);
         }
         finally
         {
-            session.Stepped -= Watch;
-        }
-
-        void Watch()
-        {
-            afterFrame();
-            Timers.After(0, FillUp);
+            session.Stepped -= afterFrame;
+            births.Cancel();
         }
     }
 

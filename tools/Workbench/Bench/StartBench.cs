@@ -48,14 +48,16 @@ internal static class StartBench
     {
         var bar = new LoadingBar();
         long lastFrame = Stopwatch.GetTimestamp();
+        long lastShown = lastFrame;
         while (Stage.Find(LoadingView) is not null || !UISystem.startui.is_open)
         {
             long now = Stopwatch.GetTimestamp();
             Runtime.Step((float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
             renderer.Draw(0, window.Viewport);
             window.Present();
-            bar.Saw(Stage.Find(LoadingView)?.Get<ProgressSliderView>()?.slider.Value, Stopwatch.GetElapsedTime(lastFrame));
-            lastFrame = now;
+            // What the eye sees of a frame is the time since the last one was shown.
+            bar.Saw(Stage.Find(LoadingView)?.Get<ProgressSliderView>()?.slider.Value, Stopwatch.GetElapsedTime(lastShown));
+            (lastFrame, lastShown) = (now, Stopwatch.GetTimestamp());
             if (SinceProcessStart() > MostTime)
             {
                 throw new TimeoutException($"No home screen after {MostTime.TotalSeconds} s");

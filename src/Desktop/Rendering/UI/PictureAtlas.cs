@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 
 namespace Grelmoth.Desktop.Rendering.UI;
@@ -14,10 +15,14 @@ internal sealed class PictureAtlas(GL gl) : IDisposable
     private const float LargeOversampling = 0.9f;
     private const float SmallPixels = 280;
 
+    /// <summary>How long a frame may spend making pictures while a loading screen hides them; the rest wait for later frames.</summary>
+    private static readonly TimeSpan CoveredMaking = TimeSpan.FromMilliseconds(50);
+
     private readonly Dictionary<(IPicture Picture, int Level), AtlasEntry> entries = [];
     private readonly List<AtlasPage> pages = [];
     private int pageLimit = PagesKept;
     private bool justCleared;
+    private TimeSpan madeThisFrame;
 
     public ISpriteSource? Source { get; set; }
 
@@ -29,24 +34,35 @@ internal sealed class PictureAtlas(GL gl) : IDisposable
         // What a single frame needs must always fit, or every frame would rasterise it again.
         pageLimit = justCleared ? Math.Max(PagesKept, pages.Count + 1) : pageLimit;
         justCleared = pages.Count > pageLimit;
+        madeThisFrame = TimeSpan.Zero;
         if (justCleared)
         {
             Dispose();
         }
     }
 
-    public AtlasEntry Find(IPicture picture, float pixelsPerUnit)
+    /// <summary>The picture at the size at which it is shown; false when it is left out of this frame.</summary>
+    public bool TryFind(IPicture picture, float pixelsPerUnit, out AtlasEntry entry)
     {
         float side = Math.Max(picture.Size.X, picture.Size.Y);
         float wanted = pixelsPerUnit * (side * pixelsPerUnit < SmallPixels ? SmallOversampling : LargeOversampling);
         int level = (int)MathF.Ceiling(LevelsPerDoubling * MathF.Log2(Math.Clamp(wanted, 1 / side, LongestSide / side)));
-        if (!entries.TryGetValue((picture, level), out AtlasEntry entry))
+        if (entries.TryGetValue((picture, level), out entry))
         {
-            float density = Math.Min(MathF.Pow(2, (float)level / LevelsPerDoubling), LongestSide / side);
-            entries[(picture, level)] = entry = Add(picture, picture.Size * density);
+            return true;
         }
 
-        return entry;
+        if (LoadingCover.IsUp && (madeThisFrame > CoveredMaking || picture is ModelSprite { IsMeshed: false }))
+        {
+            LoadingCover.LeaveOut();
+            return false;
+        }
+
+        long start = Stopwatch.GetTimestamp();
+        float density = Math.Min(MathF.Pow(2, (float)level / LevelsPerDoubling), LongestSide / side);
+        entries[(picture, level)] = entry = Add(picture, picture.Size * density);
+        madeThisFrame += Stopwatch.GetElapsedTime(start);
+        return true;
     }
 
     public void Dispose()

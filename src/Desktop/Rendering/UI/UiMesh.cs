@@ -31,9 +31,16 @@ internal sealed class UiMesh(PictureAtlas atlas) : IUiSurface
 
     public void Add(in UiQuad quad)
     {
-        AtlasEntry entry = quad.Picture is not null
-            ? atlas.Find(quad.Picture, quad.Density * pixelsPerUnit)
-            : (Batches.Count > 0 ? Batches[^1].Page : atlas.FirstPage).White;
+        AtlasEntry entry;
+        if (quad.Picture is null)
+        {
+            entry = (Batches.Count > 0 ? Batches[^1].Page : atlas.FirstPage).White;
+        }
+        else if (!atlas.TryFind(quad.Picture, quad.Density * pixelsPerUnit, out entry))
+        {
+            return;
+        }
+
         if (Batches.Count == 0 || Batches[^1].Order != Order || Batches[^1].Page != entry.Page || Batches[^1].Clip != quad.Clip)
         {
             Batches.Add(new UiBatch(Order, entry.Page, quad.Clip, Vertices.Count, 0));

@@ -154,7 +154,7 @@ internal sealed class View
             Atmosphere = atmosphere;
             SceneryKey = HashCode.Combine(SceneryKey, atmosphere, atmosphere.SunDirection);
         }
-        else if (drawable is Scenery { Shapes.Bounds.IsEmpty: false } scenery && camera.Sees(scenery.Node))
+        else if (drawable is Scenery { Shapes.Bounds.IsEmpty: false } scenery && camera.Sees(scenery.Node) && MayDraw(scenery.Shapes))
         {
             Scenery.Add(scenery);
             SceneryKey = HashCode.Combine(SceneryKey, scenery.Shapes, scenery.Node.WorldMatrix);
@@ -164,7 +164,7 @@ internal sealed class View
 
     private void Add(Drawable drawable)
     {
-        if (drawable is Model { IsMerged: false, Shapes.Bounds.IsEmpty: false } model)
+        if (drawable is Model { IsMerged: false, Shapes.Bounds.IsEmpty: false } model && MayDraw(model.Shapes))
         {
             AddModel(model);
         }
@@ -172,6 +172,18 @@ internal sealed class View
         {
             TierOf(source.Node).Effects.Add(source);
         }
+    }
+
+    // Behind a loading screen an unfinished mesh is left out rather than waited for.
+    private static bool MayDraw(ShapeSet shapes)
+    {
+        if (!LoadingCover.IsUp || shapes.IsMeshed)
+        {
+            return true;
+        }
+
+        LoadingCover.LeaveOut();
+        return false;
     }
 
     private void AddModel(Model model)

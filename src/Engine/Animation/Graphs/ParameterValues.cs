@@ -3,7 +3,7 @@ namespace Grelmoth.Engine.Animation;
 /// <summary>One animator's values for its graph's parameters.</summary>
 internal sealed class ParameterValues(Dictionary<string, Parameter> parameters)
 {
-    private readonly float[] values = [.. parameters.Values.OrderBy(p => p.Index).Select(p => p.Initial)];
+    private readonly float[] values = InitialValues(parameters);
 
     public float this[Parameter parameter]
     {
@@ -28,5 +28,17 @@ internal sealed class ParameterValues(Dictionary<string, Parameter> parameters)
         {
             this[parameter] = parameter.Initial;
         }
+    }
+
+    // Each monster's animator makes these when it is born, so they are filled in place rather than sorted.
+    private static float[] InitialValues(Dictionary<string, Parameter> parameters)
+    {
+        var values = new float[parameters.Count];
+        foreach (Parameter parameter in parameters.Values)
+        {
+            values[parameter.Index] = parameter.Initial;
+        }
+
+        return values;
     }
 }

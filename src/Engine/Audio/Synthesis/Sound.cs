@@ -10,7 +10,7 @@ public sealed class Sound : SoundClip, IContentReader
     /// <summary>For a sound that is played in a loop: its period. What rings on past it is heard at the start.</summary>
     public float Period { get; set; }
 
-    public override float Length => Period > 0f ? Period : Voices.Max(static voice => voice.End) + Echo * Tape.Echoes;
+    public override float Length => Period > 0f ? Period : LastVoiceEnd() + Echo * Tape.Echoes;
 
     void IContentReader.Finish(ContentElement element)
     {
@@ -18,6 +18,18 @@ public sealed class Sound : SoundClip, IContentReader
         {
             throw element.Error($"expected at least one Voice, and a length from 0.005 to {LongestSeconds} seconds");
         }
+    }
+
+    // A loop rather than a query: the length is asked for each time the sound is played.
+    private float LastVoiceEnd()
+    {
+        float end = Voices[0].End;
+        for (int i = 1; i < Voices.Count; i++)
+        {
+            end = MathF.Max(end, Voices[i].End);
+        }
+
+        return end;
     }
 
     private protected override void Record(Tape tape)

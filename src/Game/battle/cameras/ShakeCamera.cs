@@ -30,6 +30,9 @@ public sealed class ShakeCamera : Component
     private float roll_;
     private Tween? roll_tween_;
 
+    // Made once, as the kick comes at every shot.
+    private Action? kick_back_;
+
     protected override void OnStart()
     {
         SEventSystem.Instance.Subscribe(EventID.ON_FIRE, OnFire);
@@ -56,8 +59,7 @@ public sealed class ShakeCamera : Component
         recoilValue = MathF.Max(recoilValue, maxRecoil) - upPower;
         if (!Tweens.IsTweening(Node))
         {
-            Node.TweenLocalPosition(new Vector3(0, 0, -vibratePower), KickSeconds)
-                .OnComplete(() => Node.TweenLocalPosition(Vector3.Zero, KickSeconds));
+            Node.TweenLocalPosition(new Vector3(0, 0, -vibratePower), KickSeconds).OnComplete(kick_back_ ??= KickBack);
         }
     }
 
@@ -71,6 +73,8 @@ public sealed class ShakeCamera : Component
             roll_tween_ = RollTo(side * HitRollDegrees, HitShakeSeconds).OnComplete(() => roll_tween_ = RollTo(0, overTime));
         }
     }
+
+    private void KickBack() => Node.TweenLocalPosition(Vector3.Zero, KickSeconds);
 
     private Tween RollTo(float degrees, float seconds) => Tweens.Value(this, () => roll_, roll => roll_ = roll, degrees, seconds);
 }

@@ -3,6 +3,9 @@ namespace sarkol;
 /// <summary>The bootstrap component of the start scene: runs the start-up, ticks every service and saves on focus loss.</summary>
 public sealed class Main : Component
 {
+    /// <summary>The longest the loading screen waits for the home screen's meshes and pictures after the start-up.</summary>
+    private const float MostCoveredSeconds = 15f;
+
     private readonly SimpleProgress init_progress_ = new();
     private ProgressSliderView slide_view_ = null!;
 
@@ -59,7 +62,15 @@ public sealed class Main : Component
         {
             if (sequence.isDone)
             {
-                yield return Wait.Seconds(1);
+                // The second is on the real clock: the frames after a level's loading are long, and game time
+                // counts none of them as more than a tenth of a second.
+                float shown = Clock.RealTime + 1;
+                while (Clock.RealTime < shown || (LoadingCover.IsIncomplete && Clock.RealTime < shown + MostCoveredSeconds))
+                {
+                    yield return Wait.NextFrame;
+                }
+
+                LoadingCover.IsUp = false;
                 init_progress_.Complete();
                 slide_view_.Node.Destroy();
                 SaveNotices.Start();

@@ -108,6 +108,9 @@ public sealed class StartUpSequence
         GuideSystem.instance.Init();
         Earnings.instance.Init();
         ADManager.instance.Init();
+
+        // The home screen opens behind the loading screen, which stays up until all of it can be drawn.
+        LoadingCover.IsUp = true;
         UISystem.mainui.Open();
     }
 

@@ -32,6 +32,10 @@ public sealed class EffectPlayer : Component
     private Node? effect_obj_;
     private TimerHandle? life_timer_;
 
+    // The end of the last instance's life, kept so that a kept instance played again and again makes no new callback.
+    private Node? life_end_for_;
+    private Action? life_end_;
+
     public void Play()
     {
         if (is_stop_forever_ || (isReuse && is_playing_ && !enableReplay))
@@ -136,8 +140,19 @@ public sealed class EffectPlayer : Component
         is_playing_ = true;
         if (lifeTime > 0)
         {
-            life_timer_ = Timers.After(lifeTime, () => EndLife(instance));
+            life_timer_ = Timers.After(lifeTime, LifeEndOf(instance));
         }
+    }
+
+    private Action LifeEndOf(Node instance)
+    {
+        if (life_end_ is null || !ReferenceEquals(life_end_for_, instance))
+        {
+            life_end_for_ = instance;
+            life_end_ = () => EndLife(instance);
+        }
+
+        return life_end_;
     }
 
     private void EndLife(Node instance)

@@ -37,6 +37,6 @@ internal static class DamageNumber
 
         var end = new Vector3(Rng.Int(-SIDEWAYS_REACH, SIDEWAYS_REACH), Rng.Int(MIN_RISE, MAX_RISE), 1);
         copy.TweenScale((startScale * Rng.Float(MIN_SHRINK, MAX_SHRINK)).WithZ(1), FLIGHT_SECONDS);
-        copy.TweenLocalPosition(end, FLIGHT_SECONDS).OnComplete(() => copy.Destroy());
+        copy.TweenLocalPosition(end, FLIGHT_SECONDS).DestroyingTarget();
     }
 }

@@ -42,9 +42,10 @@ public class RecentSpeedAnalyser(float recent_interval)
         return time > 0 ? distance / time : 0;
     }
 
+    /// <summary>Forgets the steps, keeping their records for the next ones: a monster starts walking again and again.</summary>
     public void Clear()
     {
+        step_info_pool_.Recycle(recent_move_datas_);
         recent_move_datas_.Clear();
-        step_info_pool_.Clear();
     }
 }
