@@ -90,8 +90,17 @@ public class TableTests
             .With("Config/GlobalConfig.tsv", "\tMAX_LEVEL\t\t\t3\n\tMAX_LEVEL\t\t\tten\n")
             .With("Config/StoryRoleConfig.tsv", "ID\tNameID\tIconPath\tIcon\n\t\t\t\n4\tNOBODY\tUI\tFace\n")
             .With("Config/Text_zh.tsv", "ID\tKeyName\tText\n\t\t\n1\tLONELY\t一\n")
-            .With("Config/LevelConfig.tsv", "ID\tTotalMonsterCount\tMonsterWaveIDs\tInitMonsters\n\t\t&ParseFunc=ParseIntList\t&ParseFunc=ParseIntList\n1\t5\t101*102\t0\n")
-            .With("Config/MonsterWaveConfig.tsv", "ID\tBornIDs\tBattlePosID\tStartStoryID\tDieToNextWave\n\t&ParseFunc=ParseIntList\t\t\t\n101\t1011\t1\t0\t0\n102\t1011\t2\t0\t99\n");
+            .With(
+                "Config/LevelConfig.tsv",
+                "ID\tTotalMonsterCount\tMonsterWaveIDs\tInitMonsters\n"
+                + "\t\t&ParseFunc=ParseIntList\t&ParseFunc=ParseIntList\n"
+                + "1\t5\t101*102\t0\n")
+            .With(
+                "Config/MonsterWaveConfig.tsv",
+                "ID\tBornIDs\tBattlePosID\tStartStoryID\tDieToNextWave\n"
+                + "\t&ParseFunc=ParseIntList\t\t\t\n"
+                + "101\t1011\t1\t0\t0\n"
+                + "102\t1011\t2\t0\t99\n");
         string births = File.ReadAllText(content.PathOf(BirthTable));
         string monsters = File.ReadAllText(content.PathOf(MonsterTable));
         content

@@ -58,26 +58,32 @@ public sealed class Main : Component
     private IEnumerable<Wait> StartUp()
     {
         var sequence = new StartUpSequence(Node, init_progress_);
-        while (sequence.TryRunNextStep())
+        bool isRunning;
+        while ((isRunning = sequence.TryRunNextStep()) && !sequence.isDone)
         {
-            if (sequence.isDone)
-            {
-                // The second is on the real clock: the frames after a level's loading are long, and game time
-                // counts none of them as more than a tenth of a second.
-                float shown = Clock.RealTime + 1;
-                while (Clock.RealTime < shown || (LoadingCover.IsIncomplete && Clock.RealTime < shown + MostCoveredSeconds))
-                {
-                    yield return Wait.NextFrame;
-                }
-
-                LoadingCover.IsUp = false;
-                init_progress_.Complete();
-                slide_view_.Node.Destroy();
-                SaveNotices.Start();
-                yield break;
-            }
-
             yield return Wait.NextFrame;
         }
+
+        if (!isRunning)
+        {
+            yield break;
+        }
+
+        // The second is on the real clock: the frames after a level's loading are long, and game time counts none of
+        // them as more than a tenth of a second.
+        float shown = Clock.RealTime + 1;
+        while (IsHomeToStayCovered(shown))
+        {
+            yield return Wait.NextFrame;
+        }
+
+        LoadingCover.IsUp = false;
+        init_progress_.Complete();
+        slide_view_.Node.Destroy();
+        SaveNotices.Start();
     }
+
+    // Past the second, the cover stays only while the last frame left something out, and never for ever.
+    private static bool IsHomeToStayCovered(float shown) =>
+        Clock.RealTime < shown || (LoadingCover.IsIncomplete && Clock.RealTime < shown + MostCoveredSeconds);
 }
