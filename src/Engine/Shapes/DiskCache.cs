@@ -8,15 +8,38 @@ public sealed class DiskCache(string folder)
     private const int ChecksumLength = SHA256.HashSizeInBytes;
 
     /// <summary>What was stored under a name, or null.</summary>
-    public byte[]? Read(string name)
+    public byte[]? Read(string name) => Read(name, stored =>
+    {
+        var bytes = new byte[stored.Length - stored.Position];
+        stored.ReadExactly(bytes);
+        return bytes;
+    });
+
+    /// <summary>
+    /// What was stored under a name, read straight from the file, or null. The file is checked first, so that a damaged
+    /// one never reaches the reader, and it is never held in memory whole besides what the reader makes of it.
+    /// </summary>
+    public T? Read<T>(string name, Func<Stream, T> read)
+        where T : class
     {
         string path = Path.Combine(folder, name);
         try
         {
-            byte[] file = File.Exists(path) ? File.ReadAllBytes(path) : [];
-            bool isWhole = file.Length >= ChecksumLength
-                && file.AsSpan(0, ChecksumLength).SequenceEqual(SHA256.HashData(file.AsSpan(ChecksumLength)));
-            return isWhole ? file[ChecksumLength..] : null;
+            if (!File.Exists(path))
+            {
+                return null;
+            }
+
+            using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1 << 16);
+            Span<byte> checksum = stackalloc byte[ChecksumLength];
+            if (file.ReadAtLeast(checksum, ChecksumLength, throwOnEndOfStream: false) < ChecksumLength
+                || !checksum.SequenceEqual(SHA256.HashData(file)))
+            {
+                return null;
+            }
+
+            file.Position = ChecksumLength;
+            return read(file);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -25,12 +48,14 @@ public sealed class DiskCache(string folder)
     }
 
     /// <summary>Stores bytes under a name, if the disk allows.</summary>
-    public void Write(string name, byte[] bytes)
+    public void Write(string name, ReadOnlySpan<byte> bytes)
     {
         try
         {
             Directory.CreateDirectory(folder);
-            File.WriteAllBytes(Path.Combine(folder, name), [.. SHA256.HashData(bytes), .. bytes]);
+            using FileStream file = File.Create(Path.Combine(folder, name));
+            file.Write(SHA256.HashData(bytes));
+            file.Write(bytes);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

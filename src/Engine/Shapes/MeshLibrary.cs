@@ -35,17 +35,16 @@ public static class MeshLibrary
     internal static Mesh Obtain(ShapeSet shapes, DiskCache? cache)
     {
         string name = shapes.Fingerprint() + ".mesh";
-        if (cache?.Read(name) is { } stored)
+        if (cache?.Read(name, stored => Mesh.Read(new BinaryReader(stored))) is { } kept)
         {
-            using var reader = new BinaryReader(new MemoryStream(stored));
-            return Mesh.Read(reader);
+            return kept;
         }
 
         Mesh mesh = shapes.IsScenery ? SceneryMesher.Mesh(shapes) : ModelMesher.Mesh(shapes);
         using var bytes = new MemoryStream();
         using var writer = new BinaryWriter(bytes);
         mesh.Write(writer);
-        cache?.Write(name, bytes.ToArray());
+        cache?.Write(name, bytes.GetBuffer().AsSpan(0, (int)bytes.Length));
         return mesh;
     }
 }

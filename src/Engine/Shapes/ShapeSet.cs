@@ -11,6 +11,9 @@ public sealed class ShapeSet
 
     private Task<Mesh>? mesh;
 
+    /// <summary>The mesh's chunks, kept when its triangles are let go.</summary>
+    private MeshChunk[]? chunks;
+
     internal ShapeSet(IReadOnlyList<Shape> shapes, bool isScenery = false)
     {
         Shapes = shapes;
@@ -22,11 +25,17 @@ public sealed class ShapeSet
     /// <summary>Holds all of it, in the bind pose.</summary>
     public Bounds Bounds { get; }
 
-    /// <summary>The mesh. Waits for it if need be: a short pause is better than a monster that nobody can see.</summary>
-    public Mesh Mesh => StartMeshing().GetAwaiter().GetResult();
+    /// <summary>
+    /// The mesh. Waits for it if need be: a short pause is better than a monster that nobody can see. Once its triangles
+    /// have been let go, each call reads them again from the cache, or makes them again, and keeps nothing.
+    /// </summary>
+    public Mesh Mesh => chunks == null ? StartMeshing().GetAwaiter().GetResult() : MeshLibrary.Obtain(this, MeshLibrary.Cache);
 
-    /// <summary>Whether the mesh is made, so that <see cref="Mesh"/> does not wait. Starts making it if need be.</summary>
-    public bool IsMeshed => StartMeshing().IsCompleted;
+    /// <summary>The mesh's chunks and their levels of detail, which stay at hand when the triangles are let go.</summary>
+    public MeshChunk[] Chunks => chunks ?? Mesh.Chunks;
+
+    /// <summary>Whether the mesh is made, so that <see cref="Chunks"/> does not wait. Starts making it if need be.</summary>
+    public bool IsMeshed => chunks != null || StartMeshing().IsCompleted;
 
     internal IReadOnlyList<Shape> Shapes { get; }
 
@@ -47,10 +56,20 @@ public sealed class ShapeSet
         return Convert.ToHexStringLower(SHA256.HashData(source.ToArray()), 0, 16);
     }
 
+    /// <summary>
+    /// Lets go of the mesh's triangles once a renderer holds a copy of its own, since a large mesh would otherwise be
+    /// kept twice for as long as it is drawn. The chunks stay.
+    /// </summary>
+    public void LetGoOfTriangles()
+    {
+        chunks ??= Mesh.Chunks;
+        mesh = null;
+    }
+
     /// <summary>Has the mesh made in the background, if there is anything to draw it with.</summary>
     public void Warm()
     {
-        if (!App.IsHeadless && !Bounds.IsEmpty)
+        if (!App.IsHeadless && !Bounds.IsEmpty && chunks == null)
         {
             StartMeshing();
         }

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Grelmoth.Engine.Shapes;
 using Grelmoth.Engine.Shapes.Meshing;
 using Silk.NET.OpenGL;
 
@@ -8,7 +9,7 @@ namespace Grelmoth.Desktop.Rendering.World;
 /// Those of a scenery's triangles that face the eye, each chunk at its level of detail and the nearest first. The player
 /// turns but seldom moves, so they are picked once, and a software rasteriser is spared the other half in every frame.
 /// </summary>
-internal sealed class FacingTriangles(GL gl) : IDisposable
+internal sealed class FacingTriangles(GL gl, MeshBuffers buffers) : IDisposable
 {
     /// <summary>How far the eye may move before they are picked again.</summary>
     private const float Slack = 0.4f;
@@ -42,7 +43,7 @@ internal sealed class FacingTriangles(GL gl) : IDisposable
         if (detail != pick.Detail || Vector3.Distance(eye, pick.Eye) > Slack)
         {
             (pick.Eye, pick.Detail) = (eye, detail);
-            Fill(pick, scenery.Shapes.Mesh);
+            Fill(pick, scenery.Shapes);
         }
 
         return pick.Runs;
@@ -62,32 +63,35 @@ internal sealed class FacingTriangles(GL gl) : IDisposable
 
     public void Dispose() => gl.DeleteBuffers([.. picks.Values.Select(pick => pick.Buffer)]);
 
-    private void Fill(Pick pick, Mesh mesh)
+    private void Fill(Pick pick, ShapeSet shapes)
     {
         // By their far sides, so that the ground and the hills come last and are mostly hidden by then.
         order.Clear();
-        order.AddRange(mesh.Chunks);
+        order.AddRange(shapes.Chunks);
         order.Sort((a, b) => pick.FarSide(a).CompareTo(pick.FarSide(b)));
 
         indices.Clear();
         pick.Runs.Clear();
-        foreach (MeshChunk chunk in order)
+        buffers.Read(shapes, (vertices, meshIndices) =>
         {
-            int first = indices.Count;
-            AddFacing(mesh, RangeOf(chunk, pick.Eye, pick.Detail), pick.Eye);
-            pick.Runs.Add((chunk, new IndexRange(first, indices.Count - first)));
-        }
+            foreach (MeshChunk chunk in order)
+            {
+                int first = indices.Count;
+                AddFacing(vertices, meshIndices, RangeOf(chunk, pick.Eye, pick.Detail), pick.Eye);
+                pick.Runs.Add((chunk, new IndexRange(first, indices.Count - first)));
+            }
+        });
 
         gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, CollectionsMarshal.AsSpan(indices), BufferUsageARB.DynamicDraw);
     }
 
-    private void AddFacing(Mesh mesh, IndexRange range, Vector3 eye)
+    private void AddFacing(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> meshIndices, IndexRange range, Vector3 eye)
     {
         for (int i = range.First; i < range.First + range.Count; i += 3)
         {
-            ReadOnlySpan<int> corners = mesh.Indices.AsSpan(i, 3);
-            Vector3 a = mesh.Vertices[corners[0]].Position;
-            Vector3 face = Vector3.Cross(mesh.Vertices[corners[1]].Position - a, mesh.Vertices[corners[2]].Position - a);
+            ReadOnlySpan<int> corners = meshIndices.Slice(i, 3);
+            Vector3 a = vertices[corners[0]].Position;
+            Vector3 face = Vector3.Cross(vertices[corners[1]].Position - a, vertices[corners[2]].Position - a);
             if (Vector3.Dot(face, eye - a) > -Slack * face.Length())
             {
                 indices.AddRange(corners);

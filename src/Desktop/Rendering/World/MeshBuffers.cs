@@ -5,25 +5,55 @@ using Silk.NET.OpenGL;
 
 namespace Grelmoth.Desktop.Rendering.World;
 
-/// <summary>Uploads each mesh when it is first drawn, and frees those that have not been drawn for a long while.</summary>
+/// <summary>
+/// Uploads each mesh when it is first drawn, and frees those that have not been drawn for a long while. Once uploaded,
+/// a mesh's triangles live only here.
+/// </summary>
 internal sealed class MeshBuffers(GL gl) : IDisposable
 {
     private const int IdleFrames = 3600;
 
     private readonly Dictionary<ShapeSet, Upload> uploads = [];
 
-    /// <summary>Makes the shapes' mesh the one that is drawn from.</summary>
-    public Mesh Bind(ShapeSet shapes)
+    /// <summary>What reads an uploaded mesh's triangles.</summary>
+    public delegate void TriangleReader(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices);
+
+    /// <summary>Makes the shapes' mesh the one that is drawn from, and gives its chunks.</summary>
+    public MeshChunk[] Bind(ShapeSet shapes)
     {
         ref Upload upload = ref CollectionsMarshal.GetValueRefOrAddDefault(uploads, shapes, out _);
         if (upload.Array == 0)
         {
             upload = Send(shapes.Mesh);
+            shapes.LetGoOfTriangles();
         }
 
         upload.LastFrame = Clock.Frame;
         gl.BindVertexArray(upload.Array);
-        return shapes.Mesh;
+        return shapes.Chunks;
+    }
+
+    /// <summary>Lends the triangles of a mesh that has been bound, straight from its buffers.</summary>
+    public unsafe void Read(ShapeSet shapes, TriangleReader read)
+    {
+        Upload upload = uploads[shapes];
+
+        // Targets that no vertex array keeps, so that reading disturbs none.
+        const BufferTargetARB VertexTarget = BufferTargetARB.CopyReadBuffer;
+        const BufferTargetARB IndexTarget = BufferTargetARB.CopyWriteBuffer;
+        gl.BindBuffer(VertexTarget, upload.Vertices);
+        gl.BindBuffer(IndexTarget, upload.Indices);
+        void* vertices = gl.MapBuffer(VertexTarget, BufferAccessARB.ReadOnly);
+        void* indices = gl.MapBuffer(IndexTarget, BufferAccessARB.ReadOnly);
+        try
+        {
+            read(new ReadOnlySpan<Vertex>(vertices, upload.VertexCount), new ReadOnlySpan<int>(indices, upload.IndexCount));
+        }
+        finally
+        {
+            gl.UnmapBuffer(VertexTarget);
+            gl.UnmapBuffer(IndexTarget);
+        }
     }
 
     /// <summary>Gives the bound mesh its own indices back after it was drawn with others.</summary>
@@ -54,7 +84,7 @@ internal sealed class MeshBuffers(GL gl) : IDisposable
 
     private Upload Send(Mesh mesh)
     {
-        var upload = new Upload(gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer(), 0);
+        var upload = new Upload(gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer(), mesh.Vertices.Length, mesh.Indices.Length, 0);
         gl.BindVertexArray(upload.Array);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, upload.Vertices);
         gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
@@ -83,5 +113,5 @@ internal sealed class MeshBuffers(GL gl) : IDisposable
         gl.DeleteBuffer(upload.Indices);
     }
 
-    private record struct Upload(uint Array, uint Vertices, uint Indices, long LastFrame);
+    private record struct Upload(uint Array, uint Vertices, uint Indices, int VertexCount, int IndexCount, long LastFrame);
 }

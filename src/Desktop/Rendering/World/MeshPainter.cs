@@ -5,7 +5,7 @@ using Silk.NET.OpenGL;
 namespace Grelmoth.Desktop.Rendering.World;
 
 /// <summary>Draws scenery and models: lit, as outlines, or into a shadow map.</summary>
-internal sealed class MeshPainter(GL gl) : IDisposable
+internal sealed class MeshPainter : IDisposable
 {
     /// <summary>The mark of what gets no ink line round it.</summary>
     public const float NoMark = 1;
@@ -16,11 +16,20 @@ internal sealed class MeshPainter(GL gl) : IDisposable
     /// <summary>How many of its own widths an outline lies behind the surface.</summary>
     private const float OutlineSetBack = 5;
 
-    private readonly MeshBuffers buffers = new(gl);
-    private readonly FacingTriangles facing = new(gl);
-    private readonly MeshPrograms programs = new(gl);
+    private readonly MeshBuffers buffers;
+    private readonly FacingTriangles facing;
+    private readonly MeshPrograms programs;
     private readonly Matrix4x4[] pose = new Matrix4x4[Model.MostBones];
     private readonly Vector4[] poseColumns = new Vector4[Model.MostBones * 3];
+    private readonly GL gl;
+
+    public MeshPainter(GL gl)
+    {
+        this.gl = gl;
+        buffers = new MeshBuffers(gl);
+        facing = new FacingTriangles(gl, buffers);
+        programs = new MeshPrograms(gl);
+    }
 
     /// <summary>How many triangles have been drawn since this was last set to 0.</summary>
     public int Triangles { get; set; }
@@ -76,7 +85,7 @@ internal sealed class MeshPainter(GL gl) : IDisposable
             SetPattern(program, material, isBlended);
         }
 
-        Draw(Place(program, model).Chunks[0].Levels[seen.Level]);
+        Draw(Place(program, model)[0].Levels[seen.Level]);
     }
 
     /// <summary>Draws the inside of a slightly larger copy of a model; the width is in clip space.</summary>
@@ -86,7 +95,7 @@ internal sealed class MeshPainter(GL gl) : IDisposable
         program.Set("outlineWidth", width);
         program.Set("outlineDepth", width.Y * view.Point.Spread.Y * OutlineSetBack);
         gl.CullFace(TriangleFace.Front);
-        Draw(Place(program, seen.Model).Chunks[0].Levels[seen.Level]);
+        Draw(Place(program, seen.Model)[0].Levels[seen.Level]);
         gl.CullFace(TriangleFace.Back);
     }
 
@@ -94,7 +103,7 @@ internal sealed class MeshPainter(GL gl) : IDisposable
     public void DrawShadow(Scenery scenery, View view)
     {
         Vector3 eye = scenery.Node.ToLocalPoint(view.Point.Position);
-        foreach (MeshChunk chunk in Place(programs.Use(MeshFeatures.Depth), scenery).Chunks)
+        foreach (MeshChunk chunk in Place(programs.Use(MeshFeatures.Depth), scenery))
         {
             Draw(FacingTriangles.RangeOf(chunk, eye, view.Look.SceneryDetail));
         }
@@ -103,7 +112,7 @@ internal sealed class MeshPainter(GL gl) : IDisposable
     public void DrawShadow(in SeenModel seen)
     {
         WorldProgram program = programs.Use(MeshFeatures.Depth | SkinningOf(seen.Model));
-        Draw(Place(program, seen.Model).Chunks[0].Levels[Math.Max(seen.Level, ShadowLevel)]);
+        Draw(Place(program, seen.Model)[0].Levels[Math.Max(seen.Level, ShadowLevel)]);
     }
 
     public void FreeIdle()
@@ -144,14 +153,14 @@ internal sealed class MeshPainter(GL gl) : IDisposable
         program.Set("melt", material?.Melt ?? 0);
     }
 
-    private Mesh Place(WorldProgram program, Scenery scenery)
+    private MeshChunk[] Place(WorldProgram program, Scenery scenery)
     {
         pose[0] = scenery.Node.WorldMatrix;
         SendPose(program, 1);
         return buffers.Bind(scenery.Shapes);
     }
 
-    private Mesh Place(WorldProgram program, Model model)
+    private MeshChunk[] Place(WorldProgram program, Model model)
     {
         SendPose(program, model.GetPose(pose));
         return buffers.Bind(model.Shapes);
