@@ -38,7 +38,9 @@ internal sealed class Playback(SoundClip clip, float startSeconds, float rate)
             position %= samples.Length;
             int index = (int)position;
             level = Scalar.MoveTowards(level, target, IsTune ? TuneRamp : EffectRamp);
-            mix[i] += level * float.Lerp(samples[index], samples[(index + 1) % samples.Length], (float)(position - index));
+            float here = SoundClip.ToLevel(samples[index]);
+            float next = SoundClip.ToLevel(samples[(index + 1) % samples.Length]);
+            mix[i] += level * float.Lerp(here, next, (float)(position - index));
         }
 
         gain = level;

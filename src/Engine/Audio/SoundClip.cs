@@ -5,7 +5,10 @@ public abstract class SoundClip : Asset
 {
     public const int SampleRate = 44_100;
 
-    private volatile float[]? samples;
+    /// <summary>Sixteen bits a sample are as much as anyone hears, and half the memory of floats.</summary>
+    private const float FullScale = short.MaxValue;
+
+    private volatile short[]? samples;
 
     /// <summary>How long it lasts, in seconds.</summary>
     public abstract float Length { get; }
@@ -22,8 +25,8 @@ public abstract class SoundClip : Asset
     /// <summary>The most by which one playing may be faster or slower than the recipe, as a fraction.</summary>
     public float Vary { get; set; }
 
-    /// <summary>Null until they are ready.</summary>
-    internal float[]? Samples => samples;
+    /// <summary>Null until they are ready; see <see cref="ToLevel"/>.</summary>
+    internal short[]? Samples => samples;
 
     /// <summary>Synthesises it, in mono, inside this call.</summary>
     public float[] Render()
@@ -33,8 +36,21 @@ public abstract class SoundClip : Asset
         return tape.Finish(Level, Echo, EchoLevel);
     }
 
+    /// <summary>A sample as the height of a wave, -1 to 1.</summary>
+    internal static float ToLevel(short sample) => sample / FullScale;
+
     /// <summary>Makes the samples ready for the mixer.</summary>
-    internal void Prepare() => samples = Render();
+    internal void Prepare()
+    {
+        float[] rendered = Render();
+        var kept = new short[rendered.Length];
+        for (int i = 0; i < rendered.Length; i++)
+        {
+            kept[i] = (short)MathF.Round(Math.Clamp(rendered[i], -1f, 1f) * FullScale);
+        }
+
+        samples = kept;
+    }
 
     protected internal override void Load(AssetFile file)
     {
