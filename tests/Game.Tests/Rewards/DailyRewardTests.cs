@@ -55,6 +55,21 @@ public class DailyRewardTests
     });
 
     [Fact]
+    public void A_task_with_nowhere_to_go_takes_a_tap_on_its_grey_button_and_pays_nothing() => Scenario.Run(static session =>
+    {
+        session.StartUndisturbed(Level);
+        session.OpenTasks();
+        Node grey = UISystem.taskui.Find("TaskPanel/ScrollView/Viewport/Content/CompleteAndDoTask")!.Children
+            .Select(row => row.Find("unlockView/rewardBtn"))
+            .Single(button => button is { ActiveInHierarchy: true } && button.Child("BgGrey").Active)!;
+        int diamonds = Saved.diamond;
+        session.ScrollTo(grey);
+        session.Tap(grey);
+        Assert.Equal(diamonds, Saved.diamond);
+        Assert.Equal(EnumTaskState.DoTasking, TaskManager.instance.GetTaskById(OnlineTime.TaskId)!.taskState);
+    });
+
+    [Fact]
     public void Idle_gold_still_in_flight_at_a_quit_is_paid_once() => Scenario.Run(
         static session =>
         {
