@@ -128,6 +128,21 @@ public class DailyRewardTests
     });
 
     [Fact]
+    public void A_bag_asked_for_by_a_task_opens_by_itself_when_the_next_one_is_due() => Scenario.Run(static session =>
+    {
+        session.StartUndisturbed(Level);
+        GiftBagPanel bags = UISystem.giftBagPanel;
+        session.RunUntil(() => bags.isAlive);
+        session.RunUntil(() => !bags.isAlive, mostSeconds: 60);
+        bags.OpenBag();
+        session.RunFor(GlobalConfig.GIFT_INTERVAL_TIME / 2f);
+        Assert.False(bags.isAlive, "A bag came before its time.");
+        session.RunFor(GlobalConfig.GIFT_INTERVAL_TIME);
+        Assert.True(bags.isAlive);
+        Assert.True(bags.Find("GiftPanel")!.Active);
+    });
+
+    [Fact]
     public void The_lucky_dial_stops_on_the_sector_that_it_pays() => Scenario.Run(static session =>
     {
         session.StartUndisturbed(Level);
