@@ -52,25 +52,19 @@ public class PurchaseTests
                 session.TryTap(UISystem.messageui, "TipsPanel/VerifyPanel(Clone)/Panel/details/cancel");
             }
 
-            // A second purchase of the top level is not lost: it grants the top level again.
-            int diamonds = Saved.diamond;
+            (int, int) atTop = (Saved.vipLevel, Saved.diamond);
             PaymentSystem.instance.Purchaser!.BuyProductID(ProductID.Vip_5);
             session.AnswerStore("Buy");
             session.Step(2);
-            Assert.Equal((VipLevels.Top, diamonds + TopLevelGrants(EnumVipType.Diamond)), (Saved.vipLevel, Saved.diamond));
-            session.DismissRewards();
+            Assert.Equal(atTop, (Saved.vipLevel, Saved.diamond));
         },
         static session =>
         {
             session.StartAtHome();
             Assert.Equal(Enum.GetValues<EnumVipType>().Order(), Benefits().Select(row => (EnumVipType)row.Type).Distinct().Order());
             Assert.Equal(VipLevels.Top, Saved.vipLevel);
-            Assert.Equal(
-                Benefits(EnumVipType.Diamond).Sum(row => row.AddValue) + TopLevelGrants(EnumVipType.Diamond),
-                Saved.diamond);
-            Assert.Equal(
-                Benefits(EnumVipType.SkillPoint).Sum(row => row.AddValue) + TopLevelGrants(EnumVipType.SkillPoint),
-                Saved.skillPoint);
+            Assert.Equal(Benefits(EnumVipType.Diamond).Sum(row => row.AddValue), Saved.diamond);
+            Assert.Equal(Benefits(EnumVipType.SkillPoint).Sum(row => row.AddValue), Saved.skillPoint);
             Assert.True(GunSystem.instance.IsUnlock(Benefits(EnumVipType.Guns).Single().RewardID));
             Assert.True(Saved is { interstitialClear: true, growAdsClear: true, trialAdsClear: true, unlockAdsClear: true });
             Assert.True(Saved is { isGetAngelSong: true, isGetBloodDrop: true });
@@ -146,11 +140,6 @@ public class PurchaseTests
         .SelectMany(VipLevels.BenefitsOf)
         .Select(ConfigManager.vip_reward_config.Require)
         .Where(row => type is null || row.Type == (int)type);
-
-    private static int TopLevelGrants(EnumVipType type) => VipLevels.BenefitsOf(VipLevels.Top)
-        .Select(ConfigManager.vip_reward_config.Require)
-        .Where(row => row.Type == (int)type)
-        .Sum(row => row.AddValue);
 
     private static void OpenShop(Session session)
     {

@@ -44,11 +44,16 @@ public class VipPanel : UIBase
         }
     }
 
-    /// <summary>Raises the VIP level by one, up to the top, and grants the level reached.</summary>
+    /// <summary>Raises the VIP level by one and grants it.</summary>
     public void OnUpgrade()
     {
-        // A level bought at the top, by a second purchase started before the first arrived, grants the top again.
         var archive = Archive.Instance;
+        if (IsVipLevelMax(archive.vipLevel))
+        {
+            LogSystem.Warn("a VIP level was delivered at the top level and grants nothing");
+            return;
+        }
+
         archive.vipLevel = VipLevels.Next;
         GetRewards();
         archive.Save();
