@@ -101,7 +101,7 @@ public sealed class Level
         storySystem.Abort();
         spawner_.Reset();
         monster_manager_.Reset();
-        hostage_mgr_.KillAllHostage();
+        hostage_mgr_.Reset();
         GunSystem.instance.OnBattleCleared();
         Grenade.RemoveAllInFlight();
         SceneObjectManager.instance.Clear();
