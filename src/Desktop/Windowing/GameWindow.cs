@@ -94,6 +94,11 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_MOUSE_RELATIVE_SYSTEM_SCALE, "1");
+        if (!CanReachWayland())
+        {
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+        }
+
         bool isStarted = SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO);
         if (!isStarted && isHidden)
         {
@@ -106,6 +111,14 @@ public sealed unsafe class GameWindow : IDisposable
             throw new LaunchException($"there is no display to open a window on: {SDL_GetError()}");
         }
     }
+
+    /// <summary>
+    /// A Wayland desktop is found through the session's runtime folder, or through an absolute socket path. Without
+    /// either there is none to reach, and trying would only have its library complain on standard error.
+    /// </summary>
+    private static bool CanReachWayland() =>
+        !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR"))
+        || Path.IsPathRooted(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") ?? "");
 
     private static (int Width, int Height) FitDisplay()
     {

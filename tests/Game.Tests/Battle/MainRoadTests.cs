@@ -81,6 +81,21 @@ public class MainRoadTests
     });
 
     [Fact]
+    public void The_home_screen_keeps_no_pooled_effects_and_the_next_battle_pools_them_anew() => Scenario.Run(static session =>
+    {
+        var arena = new Arena(session);
+        arena.FightUntil(() => Battle.monster_manager_.deadCount >= 3);
+        Assert.NotEmpty(PoolManager.pool_root!.Children);
+        arena.Quit();
+        session.Step();
+        Assert.Empty(PoolManager.pool_root!.Children);
+
+        arena.Enter();
+        arena.FightUntil(() => Battle.monster_manager_.deadCount >= 3);
+        Assert.NotEmpty(PoolManager.pool_root!.Children);
+    });
+
+    [Fact]
     public void An_unreadable_archive_and_a_lost_language_still_reach_the_home_screen() => Scenario.Run(
         static session =>
         {

@@ -28,4 +28,20 @@ public class RescueTests
 
             Assert.True(bot.PlayLevel().IsWon);
         });
+
+    [Fact]
+    public void A_hostage_that_would_linger_once_removed_is_gone_with_the_battle_it_was_lost_in() => Scenario.Run(static session =>
+    {
+        session.StartUndisturbed(level: 1);
+        StorySteps.ScriptLevel("Sunport", new ScriptedWave(1, Opening: 1007, Hostage: 1));
+        ConfigManager.hostage_born_config.Require(1).DeletTime = 20000;
+        var bot = new Bot(session, BotProfile.Expert);
+
+        bot.StartBattle();
+        Hostage abandoned = Battle.hostage!;
+        session.RunUntil(() => !abandoned.isAlive, mostSeconds: 300);
+        Assert.False(bot.Collect().IsWon);
+        Assert.False(abandoned.obj.Exists());
+        Assert.Null(Battle.hostage);
+    });
 }

@@ -55,6 +55,21 @@ public class DailyRewardTests
     });
 
     [Fact]
+    public void A_task_with_nowhere_to_go_takes_a_tap_on_its_grey_button_and_pays_nothing() => Scenario.Run(static session =>
+    {
+        session.StartUndisturbed(Level);
+        session.OpenTasks();
+        Node grey = UISystem.taskui.Find("TaskPanel/ScrollView/Viewport/Content/CompleteAndDoTask")!.Children
+            .Select(row => row.Find("unlockView/rewardBtn"))
+            .Single(button => button is { ActiveInHierarchy: true } && button.Child("BgGrey").Active)!;
+        int diamonds = Saved.diamond;
+        session.ScrollTo(grey);
+        session.Tap(grey);
+        Assert.Equal(diamonds, Saved.diamond);
+        Assert.Equal(EnumTaskState.DoTasking, TaskManager.instance.GetTaskById(OnlineTime.TaskId)!.taskState);
+    });
+
+    [Fact]
     public void Idle_gold_still_in_flight_at_a_quit_is_paid_once() => Scenario.Run(
         static session =>
         {
@@ -110,6 +125,21 @@ public class DailyRewardTests
         session.FinishVideo();
         Assert.InRange(before.Zip([Saved.goldCoin, Saved.diamond, Saved.skillPoint]).Count(pair => pair.Second > pair.First), 2, 3);
         Assert.False(UISystem.giftBagPanel.isAlive);
+    });
+
+    [Fact]
+    public void A_bag_asked_for_by_a_task_opens_by_itself_when_the_next_one_is_due() => Scenario.Run(static session =>
+    {
+        session.StartUndisturbed(Level);
+        GiftBagPanel bags = UISystem.giftBagPanel;
+        session.RunUntil(() => bags.isAlive);
+        session.RunUntil(() => !bags.isAlive, mostSeconds: 60);
+        bags.OpenBag();
+        session.RunFor(GlobalConfig.GIFT_INTERVAL_TIME / 2f);
+        Assert.False(bags.isAlive, "A bag came before its time.");
+        session.RunFor(GlobalConfig.GIFT_INTERVAL_TIME);
+        Assert.True(bags.isAlive);
+        Assert.True(bags.Find("GiftPanel")!.Active);
     });
 
     [Fact]

@@ -44,9 +44,46 @@ public class RealWindowTests
     [Fact]
     public void Resizing_and_minimising_in_mid_drag_leave_no_held_trigger_and_no_trapped_cursor()
     {
-        Buttons buttons = FindButtons();
         using var saves = new Scenario();
         using var desktop = new VirtualDesktop(roomBeside: 40);
+        StartAiming(desktop, saves);
+        ResizeInMidDrag(desktop);
+
+        // The button comes up while the window is away, so the program never sees it.
+        desktop.OnWindow("windowunmap", "%@");
+        desktop.LetGo();
+        desktop.OnWindow("windowmap", "%@", "windowfocus", "%@");
+        Assert.True(desktop.CursorLeavesWindow(), "The cursor stayed trapped after the window came back.");
+        desktop.Quit();
+    }
+
+    /// <summary>The same on a desktop, where the window manager minimises the window and another window takes the focus.</summary>
+    [Fact]
+    public void Under_a_window_manager_resizing_minimising_and_switching_away_in_mid_drag_let_go_of_everything()
+    {
+        using var saves = new Scenario();
+        using var desktop = new VirtualDesktop(roomBeside: 40, withWindowManager: true);
+        StartAiming(desktop, saves);
+        ResizeInMidDrag(desktop);
+
+        desktop.OnWindow("windowminimize", "--sync", "%@");
+        desktop.LetGo();
+        desktop.OnWindow("windowactivate", "--sync", "%@");
+        Assert.True(desktop.CursorLeavesWindow(), "The cursor stayed trapped after the window was restored.");
+
+        desktop.Repeat(() => HoldPad(desktop), () => !desktop.CursorLeavesWindow(), "the pad to capture the cursor again");
+        desktop.FocusAnotherWindow();
+        Assert.True(desktop.CursorLeavesWindow(), "The cursor stayed trapped when another window took the focus.");
+        desktop.LetGo();
+        desktop.OnWindow("windowactivate", "--sync", "%@");
+        Assert.True(desktop.CursorLeavesWindow(), "The cursor was trapped again when the window got the focus back.");
+        desktop.Quit();
+    }
+
+    /// <summary>Starts the first level and holds the pad until aiming has captured the cursor.</summary>
+    private static void StartAiming(VirtualDesktop desktop, Scenario saves)
+    {
+        Buttons buttons = FindButtons();
         string log = Path.Combine(saves.DataDirectory, "analytics.log");
         bool Logged(string line) => File.Exists(log) && File.ReadAllText(log).Contains(line);
 
@@ -55,15 +92,12 @@ public class RealWindowTests
 
         // Aiming captures the cursor once the battle is under way; until then a drag is only a drag.
         desktop.Repeat(() => HoldPad(desktop), () => !desktop.CursorLeavesWindow(), "the pad to capture the cursor");
+    }
+
+    private static void ResizeInMidDrag(VirtualDesktop desktop)
+    {
         desktop.OnWindow("windowsize", "%@", $"{VirtualDesktop.Width * 3 / 4}", $"{VirtualDesktop.Height * 3 / 4}");
         Assert.False(desktop.CursorLeavesWindow(), "A resize ended the drag.");
-
-        // The button comes up while the window is away, so the program never sees it.
-        desktop.OnWindow("windowunmap", "%@");
-        desktop.LetGo();
-        desktop.OnWindow("windowmap", "%@", "windowfocus", "%@");
-        Assert.True(desktop.CursorLeavesWindow(), "The cursor stayed trapped after the window came back.");
-        desktop.Quit();
     }
 
     private static void HoldPad(VirtualDesktop desktop)

@@ -8,6 +8,9 @@ internal sealed class VirtualDesktop : IDisposable
     /// <summary>Small, so that a software rasteriser on a busy machine keeps up.</summary>
     private const int PixelsPerDot = 4;
 
+    /// <summary>Room above the window for the title bar that a window manager puts on it.</summary>
+    private const int TitleBarRoom = 40;
+
     /// <summary>The window's size as the program opens it.</summary>
     public const int Width = Screen.Width / PixelsPerDot;
     public const int Height = Screen.Height / PixelsPerDot;
@@ -15,20 +18,34 @@ internal sealed class VirtualDesktop : IDisposable
     private readonly Process server;
     private readonly string display;
     private readonly bool hasRoomBeside;
+    private readonly Process? windowManager;
     private Process? game;
+    private Process? otherWindow;
+
+    // Where the window's top left corner is on the display: a window manager moves it to make room for its frame.
+    private Vector2 origin;
     private Task<string> complaints = Task.FromResult("");
 
-    /// <summary>Opens a display as large as the window, or with room beside it where the cursor can go.</summary>
-    public VirtualDesktop(int roomBeside = 0)
+    /// <summary>
+    /// Opens a display as large as the window, or with room beside it where the cursor can go, and, when asked, runs a
+    /// window manager on it that frames, minimises and focuses windows as a desktop does.
+    /// </summary>
+    public VirtualDesktop(int roomBeside = 0, bool withWindowManager = false)
     {
         hasRoomBeside = roomBeside > 0;
-        string screen = $"{Width + roomBeside}x{Height}x24";
+        int roomAbove = withWindowManager ? TitleBarRoom : 0;
+        string screen = $"{Width + roomBeside}x{Height + roomAbove}x24";
         server = Process.Start(new ProcessStartInfo("Xvfb", ["-displayfd", "1", "-screen", "0", screen])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
         })!;
         display = $":{server.StandardOutput.ReadLine()}";
+        if (withWindowManager)
+        {
+            windowManager = StartQuietly("openbox");
+            WaitForWindowManager();
+        }
     }
 
     public static string BuiltProgram => Path.Combine(AppContext.BaseDirectory, "grelmoth.dll");
@@ -56,6 +73,8 @@ internal sealed class VirtualDesktop : IDisposable
         {
             OnWindow("windowmove", "%@", "0", "0");
         }
+
+        origin = WindowOrigin();
     }
 
     /// <summary>Ends the program as the system does at log-out, and expects it to have had nothing to complain of.</summary>
@@ -89,7 +108,7 @@ internal sealed class VirtualDesktop : IDisposable
     /// </summary>
     public bool CursorLeavesWindow()
     {
-        int beside = Width + 20;
+        int beside = (int)origin.X + Width + 20;
         return Enumerable.Range(0, 3).Any(_ =>
         {
             Run("xdotool", "mousemove", $"{beside}", $"{Height / 2}", "sleep", "0.3");
@@ -100,6 +119,13 @@ internal sealed class VirtualDesktop : IDisposable
     /// <summary>Runs xdotool's window commands, such as windowsize or windowunmap, on the program's window.</summary>
     public void OnWindow(params string[] command) =>
         Run("xdotool", ["search", "--sync", "--pid", $"{game!.Id}", "--name", "^Grelmoth$", .. command, "sleep", "0.5"]);
+
+    /// <summary>Opens a small window of another program beside the game's and gives it the focus.</summary>
+    public void FocusAnotherWindow()
+    {
+        otherWindow ??= StartQuietly("xmessage", "-geometry", $"+{Width}+0", "Another program");
+        Run("xdotool", "search", "--sync", "--name", "^xmessage$", "windowactivate", "--sync", "%@", "sleep", "0.5");
+    }
 
     /// <summary>Does something again and again until a condition holds, while the program lives.</summary>
     public void Repeat(Action action, Func<bool> until, string what, int mostSeconds = 90)
@@ -116,22 +142,61 @@ internal sealed class VirtualDesktop : IDisposable
 
     public void Dispose()
     {
-        game?.Kill();
-        game?.WaitForExit();
+        foreach (Process? program in (Process?[])[game, otherWindow, windowManager])
+        {
+            program?.Kill();
+            program?.WaitForExit();
+        }
 
         // Asked rather than killed, so that it takes its lock file with it.
         Run("kill", "-TERM", $"{server.Id}");
         server.Dispose();
     }
 
-    private static string[] MoveTo(Vector2 point) =>
-        ["mousemove", $"{(int)point.X / PixelsPerDot}", $"{Height - ((int)point.Y / PixelsPerDot)}"];
+    private string[] MoveTo(Vector2 point)
+    {
+        int x = (int)origin.X + ((int)point.X / PixelsPerDot);
+        int y = (int)origin.Y + Height - ((int)point.Y / PixelsPerDot);
+        return ["mousemove", $"{x}", $"{y}"];
+    }
 
     private static string[] MoveBy(Vector2 step) =>
         ["mousemove_relative", "--", $"{(int)step.X / PixelsPerDot}", $"{(int)-step.Y / PixelsPerDot}"];
 
     private ProcessStartInfo OnDisplay(string program, params string[] arguments) =>
         new(program, arguments) { Environment = { ["DISPLAY"] = display, ["SDL_VIDEO_DRIVER"] = "x11" } };
+
+    /// <summary>A window manager that is up says so in a property of the display's root window.</summary>
+    private void WaitForWindowManager()
+    {
+        var watch = Stopwatch.StartNew();
+        while (!Output("xprop", "-root", "_NET_SUPPORTING_WM_CHECK").Contains("window id", StringComparison.Ordinal))
+        {
+            Assert.True(watch.Elapsed.TotalSeconds < 30, "The window manager did not start.");
+            Thread.Sleep(100);
+        }
+    }
+
+    private Vector2 WindowOrigin()
+    {
+        string[] lines = Output("xdotool", "search", "--sync", "--pid", $"{game!.Id}", "--name", "^Grelmoth$",
+            "getwindowgeometry", "--shell").Split('\n');
+        int Value(string name) => int.Parse(lines.First(line => line.StartsWith($"{name}=", StringComparison.Ordinal))[2..]);
+        return new Vector2(Value("X"), Value("Y"));
+    }
+
+    private Process StartQuietly(string program, params string[] arguments)
+    {
+        ProcessStartInfo start = OnDisplay(program, arguments);
+        start.RedirectStandardOutput = true;
+        start.RedirectStandardError = true;
+        Process process = Process.Start(start)!;
+
+        // Read and dropped, so that a talkative program never blocks on a full pipe.
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+        return process;
+    }
 
     private void Run(string program, params string[] arguments)
     {

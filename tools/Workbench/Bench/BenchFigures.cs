@@ -49,6 +49,9 @@ internal sealed record BenchFigures
 
     public Holdings? HomeAfterLastRound { get; init; }
 
+    /// <summary>The longest frame of the replays after the first, from the home screen into the battle and back.</summary>
+    public double? ReplayLongestFrameMs { get; init; }
+
     public double? PeakRssMb { get; init; }
 
     public int? Errors { get; init; }

@@ -37,6 +37,7 @@ internal static class BenchTable
         Row($"home after round 1 of {ReplayBench.Rounds}", $"{figures.HomeAfterFirstRound}", "", null);
         Row($"home after round {ReplayBench.Rounds}", $"{figures.HomeAfterLastRound}", "no more",
             figures.HomeAfterLastRound is { } last && figures.HomeAfterFirstRound is { } first ? !last.Exceeds(first) : null);
+        Row("longest frame of a replay, ms", $"{figures.ReplayLongestFrameMs}", "", null);
     }
 
     private static string Format(double? value) => value is { } some ? some.ToString("0.0", CultureInfo.InvariantCulture) : "";

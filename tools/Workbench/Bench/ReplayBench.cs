@@ -24,13 +24,18 @@ internal static class ReplayBench
         var bot = new Bot(session, BotProfile.Expert) { Spends = false };
         List<Holdings> rounds = [];
         Dictionary<string, int> firstNodes = [];
+        double longest = 0;
+        double longestAfterFirst = 0;
+        session.Stepped += () => longest = Math.Max(longest, session.LastStepTime.TotalMilliseconds);
         for (int round = 0; round < Rounds; round++)
         {
+            longest = 0;
             PlayAndLose(session, bot);
             bot.ClearHome();
             rounds.Add(Holdings.Count());
-            Console.Error.WriteLine($"round {round + 1}: {rounds[^1]}");
+            Console.Error.WriteLine($"round {round + 1}: {rounds[^1]}, longest frame {longest:0.0} ms");
             firstNodes = round == 0 ? Holdings.NodesByName() : firstNodes;
+            longestAfterFirst = round == 0 ? 0 : Math.Max(longestAfterFirst, longest);
         }
 
         ListGrowth(firstNodes, Holdings.NodesByName());
@@ -39,6 +44,7 @@ internal static class ReplayBench
         {
             HomeAfterFirstRound = rounds[0],
             HomeAfterLastRound = rounds[^1],
+            ReplayLongestFrameMs = Math.Round(longestAfterFirst, 1),
             Errors = Summary.ListErrors(session),
         };
     }

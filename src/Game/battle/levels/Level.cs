@@ -94,6 +94,10 @@ public sealed class Level
         {
             scene_.Hide();
         }
+
+        // The pools have filled up to the busiest moment of the battle, which differs from one battle to the next.
+        // The home screen uses none of them, so letting them go keeps what is held between battles the same.
+        PoolManager.Instance.Clear();
     }
 
     public void Clear()
@@ -101,7 +105,7 @@ public sealed class Level
         storySystem.Abort();
         spawner_.Reset();
         monster_manager_.Reset();
-        hostage_mgr_.KillAllHostage();
+        hostage_mgr_.Reset();
         GunSystem.instance.OnBattleCleared();
         Grenade.RemoveAllInFlight();
         SceneObjectManager.instance.Clear();

@@ -75,6 +75,7 @@ public sealed class PoolManager
         }
     }
 
+    /// <summary>Destroys every pool with its idle instances; instances handed out stay with whoever holds them.</summary>
     public void Clear()
     {
         foreach (AssetInstancePool pool in pool_dict_.Values)

@@ -18,6 +18,16 @@ public partial class Monster
 
     public void SetRagdollMode(RagdollMode mode) => ragdallMgr?.Mode = mode;
 
+    /// <summary>Switches the ragdoll's mode, fading its flinches over the given time.</summary>
+    public void SetRagdollMode(RagdollMode mode, float blendTime)
+    {
+        if (ragdallMgr is { } ragdoll)
+        {
+            ragdoll.BlendTime = blendTime;
+            ragdoll.Mode = mode;
+        }
+    }
+
     public void SetLimp(bool isLimp) => ragdallMgr?.IsLimp = isLimp;
 
     public void EnableOutChecker(bool isEnable) => out_checker_?.Enabled = isEnable;

@@ -5,6 +5,8 @@ public class HostageManager(Level level)
 {
     private static int next_hostage_id_ = 10;
 
+    private readonly List<Hostage> lingering_ = [];
+
     public Action? onHostageDead;
 
     public List<Hostage> hostages { get; } = [];
@@ -33,13 +35,15 @@ public class HostageManager(Level level)
         }
     }
 
+    /// <summary>Removes every hostage, each after its own delay; until then it stays the monsters' target.</summary>
     public void KillAllHostage()
     {
         foreach (Hostage hostage in hostages)
         {
             if (hostage.delteTime > 0)
             {
-                Timers.After(hostage.delteTime, () => Remove(hostage));
+                lingering_.Add(hostage);
+                Timers.After(hostage.delteTime, () => RemoveIfLingering(hostage));
             }
             else
             {
@@ -50,14 +54,31 @@ public class HostageManager(Level level)
         hostages.Clear();
     }
 
-    public void Reset() => KillAllHostage();
+    /// <summary>Removes every hostage at once, lingering ones too: a cleared battle leaves no one behind for the next.</summary>
+    public void Reset()
+    {
+        KillAllHostage();
+        foreach (Hostage hostage in lingering_.ToArray())
+        {
+            Remove(hostage);
+        }
+    }
 
     public bool IsAllHostageDead() => !hostages.Exists(hostage => hostage.isAlive);
 
     public void OnHostageDead() => onHostageDead?.Invoke();
 
+    private void RemoveIfLingering(Hostage hostage)
+    {
+        if (lingering_.Remove(hostage))
+        {
+            Remove(hostage);
+        }
+    }
+
     private void Remove(Hostage hostage)
     {
+        lingering_.Remove(hostage);
         hostage.Destroy();
         if (activeHostage == hostage)
         {

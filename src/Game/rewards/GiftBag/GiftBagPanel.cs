@@ -160,7 +160,7 @@ public class GiftBagPanel : UIBase
         }
 
         fly_interval_time_ -= Clock.Delta;
-        if ((fly_interval_time_ < 0 || is_open_gift_) && UISystem.startui.is_open)
+        if (fly_interval_time_ < 0 && UISystem.startui.is_open)
         {
             Show();
         }

@@ -11,7 +11,7 @@ public class MonsterSummoned(Monster monster) : MonsterState(STATE_ID, monster)
     {
         base.OnEnter();
         monster_.EnableOutChecker(false);
-        monster_.SetRagdollMode(RagdollMode.Kinematic);
+        monster_.SetRagdollMode(RagdollMode.Kinematic, 0);
         monster_.SetLayer(Layers.bornMonsterLayer);
         monster_.obj.LocalScale = new Vector3(monster_.config.BodyScale * HELD_SCALE);
         monster_.obj.SetActive(false);

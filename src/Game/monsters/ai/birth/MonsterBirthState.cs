@@ -3,11 +3,13 @@ namespace sarkol;
 /// <summary>Plays a monster's birth clip with its ragdoll held, then hands it over to the fight.</summary>
 public abstract class MonsterBirthState(string id, Monster monster) : MonsterState(id, monster)
 {
+    private const float ACTIVE_BLEND_SECONDS = 0.1f;
+
     public override void OnEnter()
     {
         base.OnEnter();
         monster_.EnableOutChecker(false);
-        monster_.SetRagdollMode(RagdollMode.Kinematic);
+        monster_.SetRagdollMode(RagdollMode.Kinematic, 0);
         monster_.SetLayer(Layers.bornMonsterLayer);
         monster_.bornType = ChooseBornType();
         monster_.isBornOver = false;
@@ -41,7 +43,7 @@ public abstract class MonsterBirthState(string id, Monster monster) : MonsterSta
         monster_.isBornOver = true;
         if (!monster_.IsStoic())
         {
-            monster_.SetRagdollMode(RagdollMode.Active);
+            monster_.SetRagdollMode(RagdollMode.Active, ACTIVE_BLEND_SECONDS);
         }
 
         monster_.SetLayer(Layers.rigMonsterLayer);

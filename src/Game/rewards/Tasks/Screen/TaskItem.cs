@@ -100,8 +100,9 @@ public class TaskItem : TaskItemBase
         var hasGoto = (EnumOperationType)data_.config.GoToType != EnumOperationType.NONE;
         var isGrey = !isComplete && !hasGoto;
         goto_btn_.Node.SetActive(!isComplete && hasGoto);
+
+        // A grey button still takes the tap, to answer it with the refusal sound.
         receive_btn_.Node.SetActive(isGrey || data_.taskState == EnumTaskState.CompleteTask);
-        receive_btn_.Interactable = !isGrey;
         Show("unlockView/rewardBtn/BgGrey", isGrey);
     }
 }
