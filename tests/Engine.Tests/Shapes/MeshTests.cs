@@ -74,6 +74,22 @@ public class MeshTests : EngineTest
     }
 
     [Fact]
+    public void A_mesh_whose_triangles_were_let_go_keeps_its_chunks_and_gives_the_same_triangles_again()
+    {
+        ShapeSet shapes = Build("""<Node><Model><Ball r="1"/><Box at="0 1 0" size="0.5"/></Model></Node>""").Require<Model>().Shapes;
+        Mesh first = shapes.Mesh;
+
+        shapes.LetGoOfTriangles();
+
+        Assert.True(shapes.IsMeshed);
+        Assert.Same(first.Chunks, shapes.Chunks);
+        Mesh again = shapes.Mesh;
+        Assert.NotSame(first, again);
+        Assert.Equal(first.Vertices, again.Vertices);
+        Assert.Equal(first.Indices, again.Indices);
+    }
+
+    [Fact]
     public void Scenery_merges_still_models_where_they_stand_and_leaves_the_rest()
     {
         Node street = Build("""
