@@ -31,9 +31,8 @@ public abstract class SoundClip : Asset
     /// <summary>Synthesises it, in mono, inside this call.</summary>
     public float[] Render()
     {
-        var tape = new Tape(Length);
-        Record(tape);
-        return tape.Finish(Level, Echo, EchoLevel);
+        using var tape = new Tape(Length);
+        return Synthesise(tape).ToArray();
     }
 
     /// <summary>A sample as the height of a wave, -1 to 1.</summary>
@@ -42,7 +41,8 @@ public abstract class SoundClip : Asset
     /// <summary>Makes the samples ready for the mixer.</summary>
     internal void Prepare()
     {
-        float[] rendered = Render();
+        using var tape = new Tape(Length);
+        ReadOnlySpan<float> rendered = Synthesise(tape);
         var kept = new short[rendered.Length];
         for (int i = 0; i < rendered.Length; i++)
         {
@@ -67,4 +67,10 @@ public abstract class SoundClip : Asset
     }
 
     private protected abstract void Record(Tape tape);
+
+    private ReadOnlySpan<float> Synthesise(Tape tape)
+    {
+        Record(tape);
+        return tape.Finish(Level, Echo, EchoLevel);
+    }
 }

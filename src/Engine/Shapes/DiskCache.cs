@@ -7,13 +7,25 @@ public sealed class DiskCache(string folder)
 {
     private const int ChecksumLength = SHA256.HashSizeInBytes;
 
-    /// <summary>What was stored under a name, or null.</summary>
-    public byte[]? Read(string name) => Read(name, stored =>
+    /// <summary>Fills a buffer with what was stored under a name; false when nothing of just that length is.</summary>
+    public bool ReadInto(string name, Span<byte> into)
     {
-        var bytes = new byte[stored.Length - stored.Position];
-        stored.ReadExactly(bytes);
-        return bytes;
-    });
+        try
+        {
+            using FileStream? file = OpenChecked(name);
+            if (file is null || file.Length - file.Position != into.Length)
+            {
+                return false;
+            }
+
+            file.ReadExactly(into);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
 
     /// <summary>
     /// What was stored under a name, read straight from the file, or null. The file is checked first, so that a damaged
@@ -22,24 +34,10 @@ public sealed class DiskCache(string folder)
     public T? Read<T>(string name, Func<Stream, T> read)
         where T : class
     {
-        string path = Path.Combine(folder, name);
         try
         {
-            if (!File.Exists(path))
-            {
-                return null;
-            }
-
-            using var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1 << 16);
-            Span<byte> checksum = stackalloc byte[ChecksumLength];
-            if (file.ReadAtLeast(checksum, ChecksumLength, throwOnEndOfStream: false) < ChecksumLength
-                || !checksum.SequenceEqual(SHA256.HashData(file)))
-            {
-                return null;
-            }
-
-            file.Position = ChecksumLength;
-            return read(file);
+            using FileStream? file = OpenChecked(name);
+            return file is null ? null : read(file);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -61,5 +59,27 @@ public sealed class DiskCache(string folder)
         {
             // Without the file the next start is slower, and nothing worse.
         }
+    }
+
+    /// <summary>The file under a name, placed just past its checksum, or null when it is missing or damaged.</summary>
+    private FileStream? OpenChecked(string name)
+    {
+        string path = Path.Combine(folder, name);
+        if (!File.Exists(path))
+        {
+            return null;
+        }
+
+        var file = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read, bufferSize: 1 << 16);
+        Span<byte> checksum = stackalloc byte[ChecksumLength];
+        if (file.ReadAtLeast(checksum, ChecksumLength, throwOnEndOfStream: false) < ChecksumLength
+            || !checksum.SequenceEqual(SHA256.HashData(file)))
+        {
+            file.Dispose();
+            return null;
+        }
+
+        file.Position = ChecksumLength;
+        return file;
     }
 }

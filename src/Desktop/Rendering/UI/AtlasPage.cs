@@ -34,7 +34,7 @@ internal sealed class AtlasPage : IDisposable
     /// <summary>Every page has a white texel, so that plain colour never interrupts a batch.</summary>
     public AtlasEntry White { get; }
 
-    public AtlasEntry? TryAdd(byte[] pixels, int width, int height)
+    public AtlasEntry? TryAdd(ReadOnlySpan<byte> pixels, int width, int height)
     {
         if (Reserve(width + 2, height + 2) is not (int x, int y))
         {
@@ -42,29 +42,41 @@ internal sealed class AtlasPage : IDisposable
         }
 
         gl.BindTexture(TextureTarget.Texture2D, Texture);
-        gl.TexSubImage2D<uint>(
-            TextureTarget.Texture2D, 0, x, y, (uint)width + 2, (uint)height + 2,
-            PixelFormat.Rgba, PixelType.UnsignedByte, WithEdgesRepeated(pixels, width, height));
+        Upload(MemoryMarshal.Cast<byte, uint>(pixels), width, height, x + 1, y + 1);
         return new AtlasEntry(this, new Vector2(x + 1, y + 1 + height) / Side, new Vector2(width, -height) / Side);
     }
 
     public void Dispose() => gl.DeleteTexture(Texture);
 
-    /// <summary>Filtering reads one texel beyond a picture, where it must not find a neighbour.</summary>
-    private static ReadOnlySpan<uint> WithEdgesRepeated(byte[] pixels, int width, int height)
+    /// <summary>
+    /// Places a picture with its edges repeated one texel beyond it all round, since filtering reads there and must not
+    /// find a neighbour. The pixels go straight from the caller's memory, with no padded copy of a large picture.
+    /// </summary>
+    private void Upload(ReadOnlySpan<uint> pixels, int width, int height, int x, int y)
     {
-        ReadOnlySpan<uint> source = MemoryMarshal.Cast<byte, uint>(pixels);
-        var padded = new uint[(width + 2) * (height + 2)];
-        for (int y = 0; y < height + 2; y++)
-        {
-            ReadOnlySpan<uint> from = source.Slice(Math.Clamp(y - 1, 0, height - 1) * width, width);
-            Span<uint> row = padded.AsSpan(y * (width + 2), width + 2);
-            from.CopyTo(row[1..]);
-            (row[0], row[^1]) = (from[0], from[^1]);
-        }
+        Put(pixels, x, y, width, height);
+        // A reserved place is never wider than the page, so a row with its edge texels fits on the stack.
+        Span<uint> row = stackalloc uint[width + 2];
+        PutEdgeRow(row, pixels[..width], x, y - 1);
+        PutEdgeRow(row, pixels.Slice((height - 1) * width, width), x, y + height);
 
-        return padded;
+        // The columns take one texel from each row of the picture.
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, width);
+        Put(pixels, x - 1, y, 1, height);
+        Put(pixels[(width - 1)..], x + width, y, 1, height);
+        gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
     }
+
+    private void PutEdgeRow(Span<uint> row, ReadOnlySpan<uint> from, int x, int y)
+    {
+        from.CopyTo(row[1..]);
+        (row[0], row[^1]) = (from[0], from[^1]);
+        Put(row, x - 1, y, row.Length, 1);
+    }
+
+    private void Put(ReadOnlySpan<uint> texels, int x, int y, int width, int height) =>
+        gl.TexSubImage2D(
+            TextureTarget.Texture2D, 0, x, y, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, texels);
 
     private (int X, int Y)? Reserve(int width, int height)
     {

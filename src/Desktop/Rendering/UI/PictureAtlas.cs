@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 
 namespace Grelmoth.Desktop.Rendering.UI;
@@ -72,12 +73,33 @@ internal sealed class PictureAtlas(GL gl) : IDisposable
         entries.Clear();
     }
 
-    private AtlasEntry Add(IPicture picture, Vector2 size)
+    private unsafe AtlasEntry Add(IPicture picture, Vector2 size)
     {
         int width = Math.Max(1, (int)MathF.Round(size.X));
         int height = Math.Max(1, (int)MathF.Round(size.Y));
-        byte[]? supplied = picture is Sprite sprite ? Source?.Render(sprite, width, height) : null;
-        byte[] pixels = supplied ?? Rasteriser.Pixels(picture, width, height);
+
+        // Pictures appear in the middle of a battle too, and a fresh array for each large one would soon ask the
+        // collector for a full collection, so their pixels pass through memory of their own.
+        int length = width * height * 4;
+        void* pixels = NativeMemory.Alloc((nuint)length);
+        try
+        {
+            var span = new Span<byte>(pixels, length);
+            if (picture is not Sprite sprite || Source?.Render(sprite, width, height, span) != true)
+            {
+                Rasteriser.Paint(picture, width, height, span);
+            }
+
+            return Place(span, width, height);
+        }
+        finally
+        {
+            NativeMemory.Free(pixels);
+        }
+    }
+
+    private AtlasEntry Place(ReadOnlySpan<byte> pixels, int width, int height)
+    {
         foreach (AtlasPage page in pages)
         {
             if (page.TryAdd(pixels, width, height) is { } entry)

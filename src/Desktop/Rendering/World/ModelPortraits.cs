@@ -10,11 +10,11 @@ public sealed class ModelPortraits(WorldRenderer renderer) : ISpriteSource
     /// <summary>Raise this with any change to the shaders, so that cached pictures are taken anew.</summary>
     private const int LookVersion = 2;
 
-    public byte[]? Render(Sprite sprite, int width, int height)
+    public bool Render(Sprite sprite, int width, int height, Span<byte> pixels)
     {
         if (sprite is not ModelSprite portrait)
         {
-            return null;
+            return false;
         }
 
         List<Model> models = portrait.Models();
@@ -22,9 +22,9 @@ public sealed class ModelPortraits(WorldRenderer renderer) : ISpriteSource
         float outline = portrait.Outline * height / portrait.Size.Y;
         string source = $"{LookVersion} {width} {height} {outline} {view} {string.Join(' ', models.Select(Describe))}";
         string name = $"{Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(source)), 0, 16)}.rgba";
-        if (MeshLibrary.Cache?.Read(name) is not { } pixels)
+        if (MeshLibrary.Cache?.ReadInto(name, pixels) != true)
         {
-            pixels = renderer.Photograph(models, view, width, height, outline);
+            renderer.Photograph(models, view, width, height, outline, pixels);
             MeshLibrary.Cache?.Write(name, pixels);
         }
 
@@ -33,7 +33,7 @@ public sealed class ModelPortraits(WorldRenderer renderer) : ISpriteSource
             TakeOutColor(pixels);
         }
 
-        return pixels;
+        return true;
     }
 
     private static string Describe(Model model)
@@ -43,11 +43,11 @@ public sealed class ModelPortraits(WorldRenderer renderer) : ISpriteSource
         return $"{model.Shapes.Fingerprint()} {bones} {model.Tint} {model.Material?.Shading} {model.Material?.Color}";
     }
 
-    private static void TakeOutColor(byte[] pixels)
+    private static void TakeOutColor(Span<byte> pixels)
     {
         for (int i = 0; i < pixels.Length; i += 4)
         {
-            pixels.AsSpan(i, 3).Fill((byte)((0.3f * pixels[i]) + (0.59f * pixels[i + 1]) + (0.11f * pixels[i + 2])));
+            pixels.Slice(i, 3).Fill((byte)((0.3f * pixels[i]) + (0.59f * pixels[i + 1]) + (0.11f * pixels[i + 2])));
         }
     }
 }

@@ -22,6 +22,9 @@ public sealed class WorldRenderer : IDisposable
 
     private const int LastMark = 152;
 
+    /// <summary>The widest row of a photograph that is turned over on the stack.</summary>
+    private const int MostStackRowBytes = 16 * 1024;
+
     private readonly GL gl;
     private readonly View view = new();
     private readonly ViewUniforms uniforms;
@@ -70,7 +73,8 @@ public sealed class WorldRenderer : IDisposable
     }
 
     /// <summary>A cut-out picture of models, running or not, as premultiplied RGBA with the top row first.</summary>
-    public byte[] Photograph(IEnumerable<Model> models, Perspective point, int width, int height, float outlinePixels)
+    public void Photograph(
+        IEnumerable<Model> models, Perspective point, int width, int height, float outlinePixels, Span<byte> pixels)
     {
         view.Gather(point, models);
         Render(width, height, outlinePixels);
@@ -80,9 +84,22 @@ public sealed class WorldRenderer : IDisposable
         gl.Clear(ClearBufferMask.ColorBufferBit);
         Present();
 
-        var pixels = new byte[width * height * 4];
-        gl.ReadPixels<byte>(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
-        return [.. pixels.Chunk(width * 4).Reverse().SelectMany(row => row)];
+        gl.ReadPixels<byte>(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        FlipRows(pixels, width * 4);
+    }
+
+    // The framebuffer's first row is its bottom one.
+    private static void FlipRows(Span<byte> pixels, int rowBytes)
+    {
+        Span<byte> spare = rowBytes <= MostStackRowBytes ? stackalloc byte[rowBytes] : new byte[rowBytes];
+        for (int top = 0, bottom = (pixels.Length / rowBytes) - 1; top < bottom; top++, bottom--)
+        {
+            Span<byte> upper = pixels.Slice(top * rowBytes, rowBytes);
+            Span<byte> lower = pixels.Slice(bottom * rowBytes, rowBytes);
+            upper.CopyTo(spare);
+            lower.CopyTo(upper);
+            spare.CopyTo(lower);
+        }
     }
 
     public void Dispose()

@@ -36,7 +36,17 @@ public sealed class Sound : SoundClip, IContentReader
     {
         for (int i = 0; i < Voices.Count; i++)
         {
-            tape.Add(Voices[i].Render(pitchFactor: 1f, extraHold: 0f, seed: i), Voices[i].At, 1f);
+            int count = Voices[i].SampleCount(extraHold: 0f);
+            float[] samples = Tape.Scratch.Rent(count);
+            try
+            {
+                Voices[i].Render(samples.AsSpan(0, count), pitchFactor: 1f, extraHold: 0f, seed: i);
+                tape.Add(samples.AsSpan(0, count), Voices[i].At, 1f);
+            }
+            finally
+            {
+                Tape.Scratch.Return(samples);
+            }
         }
     }
 }

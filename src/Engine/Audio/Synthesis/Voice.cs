@@ -72,8 +72,17 @@ public sealed class Voice : IContentReader
 
     internal float[] Render(float pitchFactor, float extraHold, int seed)
     {
-        float length = Attack + Hold + extraHold + Decay;
-        float[] samples = new float[(int)(length * SoundClip.SampleRate)];
+        float[] samples = new float[SampleCount(extraHold)];
+        Render(samples, pitchFactor, extraHold, seed);
+        return samples;
+    }
+
+    /// <summary>How many samples <see cref="Render(Span{float}, float, float, int)"/> fills.</summary>
+    internal int SampleCount(float extraHold) => (int)(Length(extraHold) * SoundClip.SampleRate);
+
+    internal void Render(Span<float> samples, float pitchFactor, float extraHold, int seed)
+    {
+        float length = Length(extraHold);
         var oscillator = new Oscillator(Wave, seed);
         Filter low = default, high = default;
         for (int i = 0; i < samples.Length; i++)
@@ -86,9 +95,9 @@ public sealed class Voice : IContentReader
             value *= Envelope(time, length) * (1f - Tremolo.Y * (0.5f + 0.5f * Wobble(Tremolo.X, time)));
             samples[i] = Gain * (Drive > 0f ? MathF.Tanh(value * (1f + Drive)) : value);
         }
-
-        return samples;
     }
+
+    private float Length(float extraHold) => Attack + Hold + extraHold + Decay;
 
     private static bool IsCutOff(Vector2 pair) => pair == Vector2.Zero || (pair.X > 0f && pair.Y > 0f);
 
