@@ -1,3 +1,5 @@
+using System.Runtime;
+
 namespace sarkol;
 
 /// <summary>Loads a level: the scene, the common assets and the level's assets, each only when needed.</summary>
@@ -144,6 +146,14 @@ public sealed class LevelLoadState : State
         level_res_preloader_.Preload(assets, null);
     }
 
+    // Loading leaves much garbage behind. A full collection now, unseen behind the loading screen, starts the battle
+    // with room to spare, so that none falls in the middle of a wave, where it would be a hitch.
+    private static void CollectBehindTheCover()
+    {
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+    }
+
     private void OnPreloadTick(float dt)
     {
         level_res_preloader_.Tick();
@@ -152,6 +162,7 @@ public sealed class LevelLoadState : State
         {
             preload_level_ = level_.levelID;
             ResourceManager.instance.UnloadUnusedAsset();
+            CollectBehindTheCover();
             load_fsm_.Stop();
             OnLoadComplete();
         }
