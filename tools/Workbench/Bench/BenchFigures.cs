@@ -30,6 +30,9 @@ internal sealed record BenchFigures
 
     public int? TrianglesQuality0 { get; init; }
 
+    /// <summary>Like <see cref="Gen2Collections"/>, but over the drawn battles of the frame figures, through the renderer.</summary>
+    public int? WindowGen2Collections { get; init; }
+
     public int? CampaignLevels { get; init; }
 
     public double? CampaignTimesRealTime { get; init; }

@@ -26,6 +26,7 @@ internal static class BenchTable
         Row("renderer", figures.Renderer ?? "", "", null);
         Row("empty frame / quality 0 / quality 2, ms", $"{figures.EmptyFrameMs} / {figures.FrameMsQuality0} / {figures.FrameMsQuality2}",
             "", null);
+        Row("full collections in those drawn battles", $"{figures.WindowGen2Collections}", "0", figures.WindowGen2Collections == 0);
         Row("quality 0 battle frame / empty frame", Format(ratio), $"<= {FrameRatioReach}", ratio <= FrameRatioReach);
         Row($"campaign of {figures.CampaignLevels} levels, times real time", $"{figures.CampaignTimesRealTime}",
             $">= {CampaignReach}", figures.CampaignTimesRealTime >= CampaignReach);

@@ -40,8 +40,13 @@ internal sealed class FrameBench(GameWindow window, FrameRenderer renderer, Pict
 
         double empty = bench.MeasureEmpty();
         var crowd = new Crowd(session);
+
+        // Counted from the first frame of the battle, when each monster, effect and sound is met for the first time,
+        // since that is when a drawing program is most tempted to allocate.
+        int collections = GC.CollectionCount(2);
         (double lowest, int lowestTriangles) = bench.MeasureBattle(crowd, Quality.Lowest);
         (double highest, _) = bench.MeasureBattle(crowd, Quality.Highest);
+        collections = GC.CollectionCount(2) - collections;
         return new BenchFigures
         {
             Renderer = $"{window.Gl.GetStringS(StringName.Renderer)}, {(hasDisplay ? "in a window" : "offscreen")}",
@@ -49,6 +54,7 @@ internal sealed class FrameBench(GameWindow window, FrameRenderer renderer, Pict
             FrameMsQuality0 = lowest,
             FrameMsQuality2 = highest,
             TrianglesQuality0 = lowestTriangles,
+            WindowGen2Collections = collections,
             Errors = Summary.ListErrors(session),
         };
     }
