@@ -110,11 +110,12 @@ public static class AssetLibrary
 
     internal static void Reset(string directory)
     {
+        // First, because expansions ahead still read the folder and its list of files.
+        ExpandedAhead.Reset();
         Directory = directory;
         FilesByPath.Clear();
         Loaded.Clear();
         Requests.Clear();
-        ExpandedAhead.Reset();
         XmlFiles.Reset();
         Palette.Forget();
         if (!System.IO.Directory.Exists(directory))
