@@ -6,30 +6,40 @@ namespace Grelmoth.Engine.Assets;
 /// </summary>
 internal static class ExpandedAhead
 {
-    private static readonly Dictionary<string, Task<ContentElement>> Started = [];
+    // One expansion a file, by whichever thread comes first: a file asked for before its thread has begun is expanded by
+    // the one asking, and one asked for halfway is waited for.
+    private static readonly Dictionary<string, Lazy<ContentElement>> Started = [];
 
     /// <summary>Starts expanding a file, unless it is already under way.</summary>
     public static void Start(string fileName)
     {
         if (!Started.ContainsKey(fileName))
         {
-            Started[fileName] = Task.Run(() => TemplateExpander.Expand(fileName));
+            var expansion = new Lazy<ContentElement>(() => TemplateExpander.Expand(fileName));
+            Started[fileName] = expansion;
+            Task.Run(() => expansion.Value);
         }
     }
 
     public static bool Has(string fileName) => Started.ContainsKey(fileName);
 
-    /// <summary>The expanded file, waiting for it if need be, or null when it was never started. Its faults are thrown here.</summary>
+    /// <summary>The expanded file, or null when it was never started. Its faults are thrown here.</summary>
     public static ContentElement? Take(string fileName) =>
-        Started.Remove(fileName, out Task<ContentElement>? expanding) ? expanding.GetAwaiter().GetResult() : null;
+        Started.Remove(fileName, out Lazy<ContentElement>? expansion) ? expansion.Value : null;
 
     /// <summary>Waits for every expansion, so that none of them reads files of a content folder that has gone.</summary>
     public static void Reset()
     {
-        foreach (Task<ContentElement> expanding in Started.Values)
+        foreach (Lazy<ContentElement> expansion in Started.Values)
         {
-            // A fault here belongs to a read that will never be asked for.
-            expanding.ContinueWith(static _ => { }, TaskScheduler.Default).Wait();
+            try
+            {
+                _ = expansion.Value;
+            }
+            catch (Exception)
+            {
+                // A fault here belongs to a read that will never be asked for.
+            }
         }
 
         Started.Clear();
