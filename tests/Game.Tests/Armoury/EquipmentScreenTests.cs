@@ -85,6 +85,8 @@ public class EquipmentScreenTests
             session.Tap(buy);
             session.Tap(buy);
             Tips.Expect(session, "SECONDARY_WEAPON_FULL");
+            bool[] shown = [buy.Child("can/gold/num").Active, buy.Child("canot").Active, buy.Child("des").Active];
+            Assert.Equal([false, true, false], shown);
         },
         static session =>
         {

@@ -139,7 +139,8 @@ public sealed class Bot(Session session, BotProfile profile, int seed = 1)
         session.Step();
     }
 
-    private bool AnswerPopup()
+    /// <summary>Closes or answers one popup of the home screen, if there is one; tells whether it did.</summary>
+    public bool AnswerPopup()
     {
         MessagrUI messages = UISystem.messageui;
         return session.FollowGuide()

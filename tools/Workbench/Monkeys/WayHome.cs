@@ -18,7 +18,7 @@ internal sealed class WayHome(Session session, Bot bot)
 
     private const float FightSeconds = 2;
 
-    private static readonly HashSet<string> Closers = ["Close", "CloseBtn", "close", "Cancel", "cancel"];
+    private static readonly HashSet<string> Closers = ["Close", "CloseBtn", "closeBtn", "close", "Cancel", "cancel"];
 
     /// <summary>Takes steps until the player is free again; throws a <see cref="TimeoutException"/> when that never comes.</summary>
     public void Walk(Func<bool> isFree) => session.RunUntil(
@@ -48,6 +48,17 @@ internal sealed class WayHome(Session session, Bot bot)
 
     private void TakeStep()
     {
+        // A popup of the home screen, such as the daily sign-in, may have no closer and cover the home tab.
+        if (!bot.AnswerPopup())
+        {
+            TapOrFight();
+        }
+
+        session.RunFor(SettleSeconds);
+    }
+
+    private void TapOrFight()
+    {
         if ((PointedAtByGuide() ?? TappableClosers().FirstOrDefault() ?? HomeTab()) is { } control)
         {
             session.Tap(control.ScreenPoint());
@@ -57,8 +68,6 @@ internal sealed class WayHome(Session session, Bot bot)
             float until = Clock.RealTime + FightSeconds;
             bot.FightUntil(() => !UISystem.battleui.IsUp() || Clock.RealTime > until);
         }
-
-        session.RunFor(SettleSeconds);
     }
 
     private static Node? HomeTab() =>

@@ -61,14 +61,9 @@ public class ItemsInfo : EquipCard
     {
         equip_btn_.Interactable = state == EnumEquipState.Free;
         ads_.Hide();
-        if (Items.IsItemCountMax(id))
-        {
-            buy_.ShowMax();
-            return;
-        }
-
-        buy_.ShowPrice(config_.Value, IsAffordable);
-        if (!IsAffordable)
+        var isFull = Items.IsItemCountMax(id);
+        buy_.ShowPrice(config_.Value, IsAffordable, isFull);
+        if (!IsAffordable && !isFull)
         {
             ads_.OnTryShowAds(false);
         }

@@ -5,10 +5,15 @@ public class PriceButton(Node root)
 {
     public Node Root => root;
 
-    public void ShowPrice(int price, bool isAffordable)
+    /// <param name="price">What one purchase costs.</param>
+    /// <param name="isAffordable">The player has that much.</param>
+    /// <param name="isFull">Nothing more can be held, so the button is dull and its price hidden.</param>
+    public void ShowPrice(int price, bool isAffordable, bool isFull = false)
     {
         ShowFaces(hasPrice: true, isAffordable);
+        root.Child("canot").SetActive(!isAffordable || isFull);
         var text = root.Child<Label>("can/gold/num");
+        text.Node.SetActive(!isFull);
         text.Text = FormatNumber.SysConvert(price);
         text.Color = ColorSelect.instance.GetEnoughColor(isAffordable);
     }
