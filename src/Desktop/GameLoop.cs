@@ -15,6 +15,7 @@ internal static class GameLoop
     {
         RuntimeOptions options = GameSetup.Options();
         CodeWarmer.Start(options.Assemblies);
+        SvgSprite.WarmUp();
         using var folder = new DataFolder(launch.DataDirectory);
         using var window = new GameWindow(launch.Size, isHidden: false);
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);

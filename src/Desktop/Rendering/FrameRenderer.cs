@@ -13,6 +13,7 @@ public sealed class FrameRenderer : IDisposable
     private readonly WorldRenderer world;
     private readonly UiRenderer ui;
     private readonly List<Camera> overlays = [];
+    private Scene? newestScene;
 
     public FrameRenderer(GL gl)
     {
@@ -32,7 +33,7 @@ public sealed class FrameRenderer : IDisposable
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.ClearColor(Bars.R, Bars.G, Bars.B, 1f);
         gl.Clear(ClearBufferMask.ColorBufferBit);
-        if (Camera.Main is { ShowsWorld: true } main)
+        if (Camera.Main is { ShowsWorld: true } main && !LeavesWorldOut())
         {
             world.Draw(main, framebuffer, viewport);
         }
@@ -50,6 +51,23 @@ public sealed class FrameRenderer : IDisposable
     {
         ui.Dispose();
         world.Dispose();
+    }
+
+    /// <summary>
+    /// A scene loaded behind a loading screen has used up its frame, and its first drawing is the dearest of all, so that
+    /// waits for the next frame; nobody sees the world meanwhile, and the screen stays up until it has been drawn.
+    /// </summary>
+    private bool LeavesWorldOut()
+    {
+        Scene newest = Stage.Scenes[^1];
+        bool isNew = newest != newestScene;
+        newestScene = newest;
+        if (isNew && LoadingCover.IsUp)
+        {
+            LoadingCover.LeaveOut();
+        }
+
+        return isNew && LoadingCover.IsUp;
     }
 
     private List<Camera> OverlaysInOrder()

@@ -13,5 +13,5 @@ public sealed class AssetFile
     public string Text => field ??= File.ReadAllText(Path.Combine(AssetLibrary.Directory, Name));
 
     /// <summary>The root element, with includes, repeats and expressions worked out.</summary>
-    public ContentElement Xml => field ??= TemplateExpander.Expand(Name);
+    public ContentElement Xml => field ??= ExpandedAhead.Take(Name) ?? TemplateExpander.Expand(Name);
 }

@@ -47,6 +47,24 @@ public static class AssetLibrary
         where T : Asset =>
         (T?)Find(typeof(T), path) ?? throw new ContentException(path, 1, $"expected a file holding a {typeof(T).Name}");
 
+    /// <summary>
+    /// Starts working out an XML file's includes and repeats on another thread, for the next time it is read, so that
+    /// the read takes less of its frame. Nothing else about the read changes.
+    /// </summary>
+    public static void ReadAhead(string path)
+    {
+        string fileName = path + XmlExtension;
+
+        // Colours are looked up while expanding, so they are loaded here and only read there.
+        if (HasFile(fileName) && Palette.Prepare())
+        {
+            ExpandedAhead.Start(fileName);
+        }
+    }
+
+    /// <summary>Whether an XML file's reading ahead has been started and its result not yet taken.</summary>
+    public static bool IsReadAhead(string path) => ExpandedAhead.Has(path + XmlExtension);
+
     /// <summary>Loads an asset of any kind in a later frame.</summary>
     public static AssetRequest LoadAsync(string folder, string name)
     {
@@ -92,11 +110,14 @@ public static class AssetLibrary
 
     internal static void Reset(string directory)
     {
+        // First, because expansions ahead still read the folder and its list of files.
+        ExpandedAhead.Reset();
         Directory = directory;
         FilesByPath.Clear();
         Loaded.Clear();
         Requests.Clear();
         XmlFiles.Reset();
+        Palette.Forget();
         if (!System.IO.Directory.Exists(directory))
         {
             return;

@@ -5,6 +5,9 @@ public sealed class Palette : Asset
 {
     private const string Expected = "a colour: #RRGGBB, #RRGGBBAA or a name from Palette.xml, optionally followed by /alpha";
 
+    // Once loaded, it is read from here, so that expansions ahead on other threads never touch the asset library.
+    private static Palette? shared;
+
     private readonly Dictionary<string, Color> colors = [];
 
     /// <summary>Reads "#FFC233", "gold" or "gold/0.5"; throws a <see cref="FormatException"/> on anything else.</summary>
@@ -14,6 +17,11 @@ public sealed class Palette : Asset
         Color color = Color.TryFromHex(pieces[0], out Color hex) ? hex : Named(pieces[0]);
         return pieces.Length == 1 ? color : color.WithAlpha(ValueParser.Parse<float>(pieces[1]));
     }
+
+    /// <summary>Loads the palette on this thread; false when there is none to be had.</summary>
+    internal static bool Prepare() => Shared() is not null;
+
+    internal static void Forget() => shared = null;
 
     protected internal override void Load(AssetFile file)
     {
@@ -31,13 +39,14 @@ public sealed class Palette : Asset
         }
     }
 
+    private static Palette? Shared() => shared ??= AssetLibrary.Load<Palette>(nameof(Palette));
+
     private static Color Named(string name) => name switch
     {
         "white" => Color.White,
         "black" => Color.Black,
         "clear" => Color.Clear,
-        _ when AssetLibrary.Load<Palette>(nameof(Palette)) is { } palette && palette.colors.TryGetValue(name, out Color color)
-            => color,
+        _ when Shared() is { } palette && palette.colors.TryGetValue(name, out Color color) => color,
         _ => throw new FormatException(Expected),
     };
 }

@@ -46,18 +46,25 @@ public static class Stage
     }
 
     /// <summary>Loads content/Scenes/name.xml inside this call and makes it the active scene.</summary>
-    public static Scene Load(string name) => Open(name, makeActive: true);
+    public static Scene Load(string name) => Open(name, makeActive: true, read: null);
+
+    /// <summary>Starts reading a scene's file on another thread, so that its next load takes less of its frame.</summary>
+    public static void ReadAhead(string name) => AssetLibrary.ReadAhead(PathOf(name));
 
     /// <summary>Loads a scene in a later frame, beside the others or in place of them.</summary>
-    public static Operation LoadAsync(string name, bool additive = true) => Enqueue(() =>
+    public static Operation LoadAsync(string name, bool additive = true)
     {
-        if (!additive)
+        SceneAsset? read = ReadIfAhead(name);
+        return Enqueue(() =>
         {
-            Loaded.FindAll(scene => scene != PersistentScene).ForEach(Close);
-        }
+            if (!additive)
+            {
+                Loaded.FindAll(scene => scene != PersistentScene).ForEach(Close);
+            }
 
-        Open(name, makeActive: !additive);
-    });
+            Open(name, makeActive: !additive, read);
+        });
+    }
 
     /// <summary>Destroys a scene's nodes in a later frame.</summary>
     public static Operation UnloadAsync(string name) => Enqueue(() =>
@@ -93,9 +100,18 @@ public static class Stage
         return operation;
     }
 
-    private static Scene Open(string name, bool makeActive)
+    private static string PathOf(string name) => $"{SceneFolder}/{name}";
+
+    /// <summary>
+    /// A scene that was read ahead has its file read at once, leaving only the building to the frame of the load. The
+    /// asset is kept here, because an unload in between forgets the files of scenes that are not loaded.
+    /// </summary>
+    private static SceneAsset? ReadIfAhead(string name) =>
+        AssetLibrary.IsReadAhead(PathOf(name)) ? AssetLibrary.Load<SceneAsset>(PathOf(name)) : null;
+
+    private static Scene Open(string name, bool makeActive, SceneAsset? read)
     {
-        SceneAsset asset = AssetLibrary.Require<SceneAsset>($"{SceneFolder}/{name}");
+        SceneAsset asset = read ?? AssetLibrary.Require<SceneAsset>(PathOf(name));
         var scene = new Scene(name);
         Loaded.Add(scene);
         if (makeActive)

@@ -19,6 +19,7 @@ internal static class StartBench
 
     public static BenchFigures Run(string dataDirectory)
     {
+        SvgSprite.WarmUp();
         Viewport screen = Viewport.Fit(Screen.Width / 2, Screen.Height / 2);
         using var window = new GameWindow((screen.Width, screen.Height), isHidden: false);
         List<string> errors = [];

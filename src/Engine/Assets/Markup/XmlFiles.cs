@@ -3,21 +3,31 @@ using System.Xml.Linq;
 
 namespace Grelmoth.Engine.Assets;
 
-/// <summary>The content's XML files as they are written, each parsed once.</summary>
+/// <summary>The content's XML files as they are written, each parsed once. Expansions ahead read them on other threads.</summary>
 internal static class XmlFiles
 {
     private static readonly Dictionary<string, ContentElement> Parsed = [];
+    private static readonly Lock Guard = new();
 
-    public static void Reset() => Parsed.Clear();
+    public static void Reset()
+    {
+        lock (Guard)
+        {
+            Parsed.Clear();
+        }
+    }
 
     public static ContentElement Root(string fileName)
     {
-        if (!Parsed.TryGetValue(fileName, out ContentElement? root))
+        lock (Guard)
         {
-            Parsed[fileName] = root = Parse(fileName);
-        }
+            if (!Parsed.TryGetValue(fileName, out ContentElement? root))
+            {
+                Parsed[fileName] = root = Parse(fileName);
+            }
 
-        return root;
+            return root;
+        }
     }
 
     private static ContentElement Parse(string fileName)

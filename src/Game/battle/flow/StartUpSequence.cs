@@ -93,6 +93,21 @@ public sealed class StartUpSequence
         StoryDialog.Init("StoryDialogConfig", "StoryRoleConfig");
         Archive.Instance.Load();
         Archive.Instance.Repair();
+        ReadScenesAhead(Archive.Instance.level);
+    }
+
+    /// <summary>
+    /// Working out the home scene's file would take a quarter of a second of the frame that loads it, and the battle's
+    /// a sixth of the first frame of its loading screen; other threads do it while the start-up goes on.
+    /// </summary>
+    private static void ReadScenesAhead(int level)
+    {
+        if (ConfigManager.level_config.Contains(level))
+        {
+            LevelConfig config = ConfigManager.level_config.Require(level);
+            Stage.ReadAhead(config.ShowPlayerScene);
+            Stage.ReadAhead(config.SceneName);
+        }
     }
 
     private static void LoadProgression()

@@ -25,6 +25,9 @@ public class ShowPlayerLevel
     {
         role_ = role;
         config_ = ConfigManager.level_config.Require(level);
+
+        // The battle begins from here, so its scene is read ahead while the player looks around.
+        Stage.ReadAhead(config_.SceneName);
         if (scene_ is { isLoaded: true })
         {
             if (scene_.name == config_.ShowPlayerScene)
