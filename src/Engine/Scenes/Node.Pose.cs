@@ -10,6 +10,10 @@ public partial class Node
     private Quaternion worldRotation;
     private bool isStale = true;
 
+    /// <summary>The pose that animation first found the node in, before any clip moved it.</summary>
+    /// <remarks>Held by the node rather than in a weak table, whose upkeep made garbage with every body born in a battle.</remarks>
+    internal RestPose? RestPose { get; set; }
+
     public virtual Vector3 LocalPosition
     {
         get => localPosition;

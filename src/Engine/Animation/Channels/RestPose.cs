@@ -1,12 +1,8 @@
-using System.Runtime.CompilerServices;
-
 namespace Grelmoth.Engine.Animation;
 
 /// <summary>A node's pose before any clip moved it, shared so that no player mistakes another's pose for rest.</summary>
 internal sealed class RestPose
 {
-    private static readonly ConditionalWeakTable<Node, RestPose> Known = [];
-
     private RestPose(Node node)
     {
         Position = node.LocalPosition;
@@ -27,5 +23,5 @@ internal sealed class RestPose
     /// <summary>Where a clip last put a UI node.</summary>
     public Vector2 LastAnchored { get; set; }
 
-    public static RestPose Of(Node node) => Known.GetValue(node, static first => new RestPose(first));
+    public static RestPose Of(Node node) => node.RestPose ??= new RestPose(node);
 }

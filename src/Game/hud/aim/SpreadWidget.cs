@@ -13,6 +13,10 @@ internal sealed class SpreadWidget
     private readonly Node? ring_;
     private readonly List<(Node Node, Vector3 Direction)> arms_ = [];
     private readonly bool pulses_forever_;
+
+    // Made once: the crosshair moves with every shot, and a lambda per move would be garbage each time.
+    private readonly Func<float> read_spread_;
+    private readonly Action<float> write_spread_;
     private float spread_;
 
     public SpreadWidget(Node root, float narrowest, float widest, bool pulsesForever)
@@ -21,6 +25,8 @@ internal sealed class SpreadWidget
         this.narrowest = narrowest;
         this.widest = widest;
         pulses_forever_ = pulsesForever;
+        read_spread_ = () => spread;
+        write_spread_ = value => spread = value;
         ring_ = root.Find("centre");
         foreach ((string name, Vector3 direction) in ARM_DIRECTIONS)
         {
@@ -50,7 +56,7 @@ internal sealed class SpreadWidget
         }
     }
 
-    public Tween MoveTo(float target, float seconds) => Tweens.Value(this, () => spread, v => spread = v, target, seconds);
+    public Tween MoveTo(float target, float seconds) => Tweens.Value(this, read_spread_, write_spread_, target, seconds);
 
     public void Pulse() =>
         MoveTo(widest + (ring_ is null ? ARM_PULSE_REACH : RING_PULSE_REACH), PULSE_SECONDS)
