@@ -59,49 +59,60 @@ public sealed class GunAttributes
         return shootDistanceAdd.value;
     }
 
-    public void Add(GunAttributes other)
-    {
-        atk.Add(other.atk);
-        ammo.Add(other.ammo);
-        reloadTime.Add(other.reloadTime);
-        fireRate.Add(other.fireRate);
-        headShootDamagePercentAdd.Add(other.headShootDamagePercentAdd);
-        aimRange.Add(other.aimRange);
-        shootDistanceAdd.Add(other.shootDistanceAdd);
-        AttributeChange();
-    }
+    public void Add(GunAttributes other) => Combine(other, isAdding: true);
 
-    public void Sub(GunAttributes other)
-    {
-        atk.Sub(other.atk);
-        ammo.Sub(other.ammo);
-        reloadTime.Sub(other.reloadTime);
-        fireRate.Sub(other.fireRate);
-        headShootDamagePercentAdd.Sub(other.headShootDamagePercentAdd);
-        aimRange.Sub(other.aimRange);
-        shootDistanceAdd.Sub(other.shootDistanceAdd);
-        AttributeChange();
-    }
+    public void Sub(GunAttributes other) => Combine(other, isAdding: false);
 
-    public void Add(SkillAttributes skill)
-    {
-        atk.Add(skill.atk);
-        ammo.Add(skill.ammo);
-        reloadTime.Add(skill.reloadTime);
-        fireRate.Add(skill.fireRate);
-        headShootDamagePercentAdd.Add(skill.headShot);
-        AttributeChange();
-    }
+    public void Add(SkillAttributes skill) => Combine(skill, isAdding: true);
 
-    public void Sub(SkillAttributes skill)
-    {
-        atk.Sub(skill.atk);
-        ammo.Sub(skill.ammo);
-        reloadTime.Sub(skill.reloadTime);
-        fireRate.Sub(skill.fireRate);
-        headShootDamagePercentAdd.Sub(skill.headShot);
-        AttributeChange();
-    }
+    public void Sub(SkillAttributes skill) => Combine(skill, isAdding: false);
 
     public void AttributeChange() => onAttributeChange?.Invoke();
+
+    private static void Combine(IntAttribute mine, IntAttribute theirs, bool isAdding)
+    {
+        if (isAdding)
+        {
+            mine.Add(theirs);
+        }
+        else
+        {
+            mine.Sub(theirs);
+        }
+    }
+
+    private static void Combine(FloatAttribute mine, FloatAttribute theirs, bool isAdding)
+    {
+        if (isAdding)
+        {
+            mine.Add(theirs);
+        }
+        else
+        {
+            mine.Sub(theirs);
+        }
+    }
+
+    private void Combine(GunAttributes other, bool isAdding)
+    {
+        Combine(atk, other.atk, isAdding);
+        Combine(ammo, other.ammo, isAdding);
+        Combine(reloadTime, other.reloadTime, isAdding);
+        Combine(fireRate, other.fireRate, isAdding);
+        Combine(headShootDamagePercentAdd, other.headShootDamagePercentAdd, isAdding);
+        Combine(aimRange, other.aimRange, isAdding);
+        Combine(shootDistanceAdd, other.shootDistanceAdd, isAdding);
+        AttributeChange();
+    }
+
+    // A skill has no aim or range bonus.
+    private void Combine(SkillAttributes skill, bool isAdding)
+    {
+        Combine(atk, skill.atk, isAdding);
+        Combine(ammo, skill.ammo, isAdding);
+        Combine(reloadTime, skill.reloadTime, isAdding);
+        Combine(fireRate, skill.fireRate, isAdding);
+        Combine(headShootDamagePercentAdd, skill.headShot, isAdding);
+        AttributeChange();
+    }
 }

@@ -94,40 +94,12 @@ public static class ConfigUtils
         map.TryGetValue(key, out string? text) ? ABAsset.ParseFromStr(text) : new ABAsset();
 
     /// <summary>A value ending in "%" sets the percentage, any other the flat addition; a missing key clears both.</summary>
-    public static void FillIntAttrFromParamMap(Dictionary<string, string> map, string key, IntAttribute attribute)
-    {
-        if (!map.TryGetValue(key, out string? text))
-        {
-            attribute.SetAddValue(0);
-            attribute.SetAddPercent(0);
-        }
-        else if (ParsePercent(text) is { } percent)
-        {
-            attribute.SetAddPercent(percent);
-        }
-        else
-        {
-            attribute.SetAddValue(ParseInt(text));
-        }
-    }
+    public static void FillIntAttrFromParamMap(Dictionary<string, string> map, string key, IntAttribute attribute) =>
+        FillAttribute(map, key, text => attribute.SetAddValue(text is null ? 0 : ParseInt(text)), attribute.SetAddPercent);
 
     /// <inheritdoc cref="FillIntAttrFromParamMap"/>
-    public static void FillFloatAttrFromParamMap(Dictionary<string, string> map, string key, FloatAttribute attribute)
-    {
-        if (!map.TryGetValue(key, out string? text))
-        {
-            attribute.SetAddValue(0);
-            attribute.SetAddPercent(0);
-        }
-        else if (ParsePercent(text) is { } percent)
-        {
-            attribute.SetAddPercent(percent);
-        }
-        else
-        {
-            attribute.SetAddValue(ParseFloat(text));
-        }
-    }
+    public static void FillFloatAttrFromParamMap(Dictionary<string, string> map, string key, FloatAttribute attribute) =>
+        FillAttribute(map, key, text => attribute.SetAddValue(text is null ? 0 : ParseFloat(text)), attribute.SetAddPercent);
 
     public static T? GetOrNewListItem<T>(List<T> list, int index, int sizeLimit, bool canCreate)
         where T : class, new()
@@ -182,5 +154,24 @@ public static class ConfigUtils
 
         Log.Error($"parse params map key {key} value {text} to {typeName} failed!");
         return defaultValue;
+    }
+
+    /// <summary>Gives the flat addition its text (null for a missing key) or the percentage its value.</summary>
+    private static void FillAttribute(
+        Dictionary<string, string> map, string key, Action<string?> setValue, Action<float> setPercent)
+    {
+        if (!map.TryGetValue(key, out string? text))
+        {
+            setValue(null);
+            setPercent(0);
+        }
+        else if (ParsePercent(text) is { } percent)
+        {
+            setPercent(percent);
+        }
+        else
+        {
+            setValue(text);
+        }
     }
 }
