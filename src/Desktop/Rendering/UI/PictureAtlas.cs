@@ -16,8 +16,14 @@ internal sealed class PictureAtlas(GL gl) : IDisposable
     private const float LargeOversampling = 0.9f;
     private const float SmallPixels = 280;
 
+    /// <summary>Pictures of this many pixels or more take longer than a frame to rasterise on a software rasteriser.</summary>
+    private const int LargePixels = 256 * 256;
+
     /// <summary>How long a frame may spend making pictures while a loading screen hides them; the rest wait for later frames.</summary>
     private static readonly TimeSpan CoveredMaking = TimeSpan.FromMilliseconds(50);
+
+    /// <summary>How long a frame on show may spend making pictures before the rest are made in the background.</summary>
+    private static readonly TimeSpan ShownMaking = TimeSpan.FromMilliseconds(4);
 
     private readonly Dictionary<(IPicture Picture, int Level), AtlasEntry> entries = [];
     private readonly List<AtlasPage> pages = [];
@@ -70,7 +76,7 @@ internal sealed class PictureAtlas(GL gl) : IDisposable
 
         float density = Math.Min(MathF.Pow(2, (float)level / LevelsPerDoubling), LongestSide / side);
         (int width, int height) = PixelsOf(picture.Size * density);
-        if (PaintsInBackground && !LoadingCover.IsUp && picture is Sprite and not ModelSprite)
+        if (IsLeftToBackground(picture, width, height))
         {
             background.Ask(picture, level, width, height);
             return false;
@@ -87,6 +93,14 @@ internal sealed class PictureAtlas(GL gl) : IDisposable
         background.Dispose();
         Clear();
     }
+
+    /// <summary>
+    /// Large sprites always go to the background; small ones are made at once, so that a screen does not come together
+    /// piece by piece, until they have taken a frame's share.
+    /// </summary>
+    private bool IsLeftToBackground(IPicture picture, int width, int height) =>
+        PaintsInBackground && !LoadingCover.IsUp && picture is Sprite and not ModelSprite
+        && (width * height >= LargePixels || madeThisFrame > ShownMaking);
 
     private static (int Width, int Height) PixelsOf(Vector2 size) =>
         (Math.Max(1, (int)MathF.Round(size.X)), Math.Max(1, (int)MathF.Round(size.Y)));
