@@ -134,7 +134,6 @@ internal sealed class PictureAtlas(GL gl) : IDisposable
 
     private unsafe AtlasEntry Add(IPicture picture, int width, int height)
     {
-
         // Pictures appear in the middle of a battle too, and a fresh array for each large one would soon ask the
         // collector for a full collection, so their pixels pass through memory of their own.
         int length = width * height * 4;
