@@ -6,8 +6,8 @@ using Silk.NET.OpenGL;
 namespace Grelmoth.Desktop.Rendering.World;
 
 /// <summary>
-/// Uploads each mesh when it is first drawn, and frees those that have not been drawn for a long while. Once uploaded,
-/// a mesh's triangles live only here.
+/// Uploads each mesh when it is first drawn, and frees those that have not been drawn for a long while, unless scenery
+/// that still stands holds them. Once uploaded, a mesh's triangles live only here.
 /// </summary>
 internal sealed class MeshBuffers(GL gl) : IDisposable
 {
@@ -18,8 +18,12 @@ internal sealed class MeshBuffers(GL gl) : IDisposable
     /// <summary>What reads an uploaded mesh's triangles.</summary>
     public delegate void TriangleReader(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices);
 
-    /// <summary>Makes the shapes' mesh the one that is drawn from, and gives its chunks.</summary>
-    public MeshChunk[] Bind(ShapeSet shapes)
+    /// <summary>
+    /// Makes the shapes' mesh the one that is drawn from, and gives its chunks. A holder keeps the mesh for as long as it
+    /// stands: a menu's backdrop goes undrawn for minutes while its scene is hidden behind a battle, and reading its mesh
+    /// again would hold up the first frame back at the menu.
+    /// </summary>
+    public MeshChunk[] Bind(ShapeSet shapes, Node? holder = null)
     {
         ref Upload upload = ref CollectionsMarshal.GetValueRefOrAddDefault(uploads, shapes, out _);
         if (upload.Array == 0)
@@ -29,6 +33,7 @@ internal sealed class MeshBuffers(GL gl) : IDisposable
         }
 
         upload.LastFrame = Clock.Frame;
+        upload.Holder = holder;
         gl.BindVertexArray(upload.Array);
         return shapes.Chunks;
     }
@@ -66,7 +71,7 @@ internal sealed class MeshBuffers(GL gl) : IDisposable
     {
         foreach ((ShapeSet shapes, Upload upload) in uploads)
         {
-            if (Math.Abs(Clock.Frame - upload.LastFrame) > IdleFrames)
+            if (Math.Abs(Clock.Frame - upload.LastFrame) > IdleFrames && !upload.Holder.Exists())
             {
                 Free(upload);
                 uploads.Remove(shapes);
@@ -84,7 +89,7 @@ internal sealed class MeshBuffers(GL gl) : IDisposable
 
     private Upload Send(Mesh mesh)
     {
-        var upload = new Upload(gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer(), mesh.Vertices.Length, mesh.Indices.Length, 0);
+        var upload = new Upload(gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer(), mesh.Vertices.Length, mesh.Indices.Length);
         gl.BindVertexArray(upload.Array);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, upload.Vertices);
         gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
@@ -113,5 +118,10 @@ internal sealed class MeshBuffers(GL gl) : IDisposable
         gl.DeleteBuffer(upload.Indices);
     }
 
-    private record struct Upload(uint Array, uint Vertices, uint Indices, int VertexCount, int IndexCount, long LastFrame);
+    private record struct Upload(uint Array, uint Vertices, uint Indices, int VertexCount, int IndexCount)
+    {
+        public long LastFrame { get; set; }
+
+        public Node? Holder { get; set; }
+    }
 }
