@@ -30,7 +30,8 @@ public class LevelLoadTests
         Assert.Contains("Effects/Blasts/Barrel", bundles[0]);
 
         // The brood mother throws eggs and hatches gnashers and goblins.
-        Assert.Superset(new HashSet<string> { "Monsters/Weapons/Egg", "Monsters/Gnasher", "Monsters/Goblin" }, bundles[1].ToHashSet());
+        HashSet<string> hatched = ["Monsters/Weapons/Egg", "Monsters/Gnasher", "Monsters/Goblin"];
+        Assert.Superset(hatched, bundles[1].ToHashSet());
         Assert.Equal(["Monsters/Jockey"], bundles[2]);
         Assert.Equal(bundles.Sum(bundle => bundle.Count), bundles.SelectMany(bundle => bundle).Distinct().Count());
     });
@@ -48,7 +49,8 @@ public class LevelLoadTests
 
         content.Start();
         var preloader = new ResourcePreloader(new ResourceLoader());
-        List<ABAsset>[] bundles = [[new("Test", "A"), new("Test", "B")], [new("Test", "C")], [], [new("Test", "D"), new("Test", "E")]];
+        List<ABAsset>[] bundles =
+            [[new("Test", "A"), new("Test", "B")], [new("Test", "C")], [], [new("Test", "D"), new("Test", "E")]];
         preloader.Preload(bundles);
         int frames = 0;
         while (!preloader.isDone)

@@ -15,7 +15,8 @@ public static class LevelResourceAnalyzer
     /// </summary>
     public static List<List<ABAsset>> AnalyzeLevel(int level)
     {
-        List<MonsterConfig> waveMonsters = ConfigManager.level_config.Require(level).MonsterWaveIDs
+        // Monsters of one model may differ in what they bring, so each of them is followed, in its model's bundle.
+        var byModel = ConfigManager.level_config.Require(level).MonsterWaveIDs
             .SelectMany(waveId => ConfigManager.monster_wave_config.Require(waveId).BornIDs)
             .Select(bornId => ConfigManager.monster_born_config.Require(bornId))
             .Where(group => group.TargetType == (int)EnumSceneObjectType.MONSTER)
@@ -23,22 +24,32 @@ public static class LevelResourceAnalyzer
             .Distinct()
             .Select(monsterId => ConfigManager.monster_config.GetData(monsterId))
             .OfType<MonsterConfig>()
-            .DistinctBy(ModelOf)
+            .GroupBy(ModelOf)
             .ToList();
 
         // The wave models each head their own bundle, so a companion that is also born in a wave is not taken early.
-        var taken = waveMonsters.Select(ModelOf).ToHashSet();
+        var taken = byModel.Select(models => models.Key).ToHashSet();
         var seen = new HashSet<int>();
-        return waveMonsters.ConvertAll(monster =>
-        {
-            List<ABAsset> bundle = [new ABAsset(monster.ModelPath, monster.Model)];
-            foreach (MonsterConfig brought in BroughtBy(monster, seen))
-            {
-                bundle.AddRange(AssetsOf(brought).Where(taken.Add).Select(asset => new ABAsset(asset.Path, asset.Name)));
-            }
+        return byModel.ConvertAll(models => BundleOf(models, taken, seen));
+    }
 
-            return bundle;
-        });
+    /// <summary>A model, and what its monsters bring along that no earlier bundle has taken.</summary>
+    private static List<ABAsset> BundleOf(
+        IGrouping<(string Path, string Name), MonsterConfig> models, HashSet<(string, string)> taken, HashSet<int> seen)
+    {
+        List<ABAsset> bundle = [new ABAsset(models.Key.Path, models.Key.Name)];
+        foreach (MonsterConfig brought in models.SelectMany(monster => BroughtBy(monster, seen)))
+        {
+            foreach ((string path, string name) in AssetsOf(brought))
+            {
+                if (taken.Add((path, name)))
+                {
+                    bundle.Add(new ABAsset(path, name));
+                }
+            }
+        }
+
+        return bundle;
     }
 
     private static (string Path, string Name) ModelOf(MonsterConfig monster) => (monster.ModelPath, monster.Model);
