@@ -97,9 +97,6 @@ internal static class RagdollWorld
     /// </summary>
     public static void WarmUp()
     {
-        // Enough bodies for long enough that the loops over pairs are compiled in full here too, not in mid-battle.
-        const int Figures = 10;
-        const int Steps = 120;
         using World trial = CreateWorld();
 
         // Every pair collides here, so that contacts are made and solved as well.
@@ -108,41 +105,28 @@ internal static class RagdollWorld
         floor.AddShape(new BoxShape(10, 1, 10));
         floor.Position = new JVector(0, -0.5f, 0);
         floor.MotionType = MotionType.Static;
-        List<SimulatedBody> limbs = [];
-        for (int i = 0; i < Figures; i++)
-        {
-            limbs.AddRange(Figure(trial, (i * 0.8f) - 4));
-        }
-
-        for (int i = 0; i < Steps; i++)
+        SimulatedBody[] limbs = [Limb(trial, new BoxShape(0.3f), 0.5f), Limb(trial, new CapsuleShape(0.1f, 0.3f), 0.8f),
+            Limb(trial, new SphereShape(0.15f), 1.1f)];
+        trial.CreateConstraint<BallSocket>(limbs[0], limbs[1]).Initialize(new JVector(0, 0.65f, 0));
+        trial.CreateConstraint<ConeLimit>(limbs[0], limbs[1]).Initialize(JVector.UnitY, AngularLimit.FromDegree(0, 30));
+        trial.CreateConstraint<TwistAngle>(limbs[0], limbs[1]).Initialize(JVector.UnitY, JVector.UnitY);
+        trial.CreateConstraint<HingeAngle>(limbs[1], limbs[2]).Initialize(JVector.UnitX, AngularLimit.FromDegree(-60, 60));
+        for (int i = 0; i < 60; i++)
         {
             trial.Step(StepSeconds, multiThread: false);
         }
 
-        limbs.ForEach(trial.Remove);
+        foreach (SimulatedBody body in limbs)
+        {
+            trial.Remove(body);
+        }
     }
 
-    /// <summary>A box, a capsule and a ball, stacked and joined as a ragdoll's limbs are.</summary>
-    private static SimulatedBody[] Figure(World trial, float x)
-    {
-        SimulatedBody[] limbs =
-        [
-            Limb(trial, new BoxShape(0.3f), new JVector(x, 0.5f, 0)),
-            Limb(trial, new CapsuleShape(0.1f, 0.3f), new JVector(x, 0.8f, 0)),
-            Limb(trial, new SphereShape(0.15f), new JVector(x, 1.1f, 0)),
-        ];
-        trial.CreateConstraint<BallSocket>(limbs[0], limbs[1]).Initialize(new JVector(x, 0.65f, 0));
-        trial.CreateConstraint<ConeLimit>(limbs[0], limbs[1]).Initialize(JVector.UnitY, AngularLimit.FromDegree(0, 30));
-        trial.CreateConstraint<TwistAngle>(limbs[0], limbs[1]).Initialize(JVector.UnitY, JVector.UnitY);
-        trial.CreateConstraint<HingeAngle>(limbs[1], limbs[2]).Initialize(JVector.UnitX, AngularLimit.FromDegree(-60, 60));
-        return limbs;
-    }
-
-    private static SimulatedBody Limb(World trial, RigidBodyShape shape, JVector position)
+    private static SimulatedBody Limb(World trial, RigidBodyShape shape, float height)
     {
         SimulatedBody body = trial.CreateRigidBody();
         body.AddShape(shape);
-        body.Position = position;
+        body.Position = new JVector(0, height, 0);
         body.Velocity = new JVector(1, 0, 0);
         return body;
     }
