@@ -10,8 +10,6 @@ public sealed class StartUpSequence
     private const float FirstAnalysisSeconds = 10;
     private const float LaterAnalysisSeconds = 20;
 
-    private static readonly int[] BattleScreens = [UIID.STORY_DIALOG_UI, UIID.BATTLE_UI, UIID.TARGET_UI];
-
     private readonly Node host_;
     private readonly SimpleProgress progress_;
     private readonly StopWatch watch_ = new();
@@ -96,7 +94,6 @@ public sealed class StartUpSequence
         Archive.Instance.Load();
         Archive.Instance.Repair();
         ReadScenesAhead(Archive.Instance.level);
-        ReadBattleScreensAhead();
     }
 
     /// <summary>
@@ -110,21 +107,6 @@ public sealed class StartUpSequence
             LevelConfig config = ConfigManager.level_config.Require(level);
             Stage.ReadAhead(config.ShowPlayerScene);
             Stage.ReadAhead(config.SceneName);
-        }
-    }
-
-    /// <summary>
-    /// The screens that open as the first battle begins, once its loading screen has gone, would each take tens of
-    /// milliseconds of that frame to work out, a visible hitch; other threads do it while the start-up goes on.
-    /// </summary>
-    private static void ReadBattleScreensAhead()
-    {
-        foreach (int id in BattleScreens)
-        {
-            if (ConfigManager.ui_config.GetData(id) is { } screen)
-            {
-                AssetLibrary.ReadAhead($"{screen.ABName}/{screen.Prefab}");
-            }
         }
     }
 
