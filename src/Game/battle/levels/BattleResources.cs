@@ -7,14 +7,17 @@ namespace sarkol;
 public static class BattleResources
 {
     /// <summary>
-    /// Folders of which a battle may show any asset: its sounds, effects, drops, guns, layouts and the portraits of the
-    /// stories' speakers. Code and prefabs name many of these by strings put together at the moment of use (a tracer
-    /// from the gun's table, a hit from the material struck), so the folders are read whole. An asset is read once.
+    /// Folders of which a battle may show any asset: its sounds, effects, drops, guns, layouts, the novice guide, the
+    /// store and video sheets that its windows offer, and the portraits of the stories' speakers. Code and prefabs name many of
+    /// these by strings put together at the moment of use (a tracer from the gun's table, a hit from the material
+    /// struck), so the folders are read whole. Each asset is read once, so after the first battle this costs little.
     /// </summary>
     private static readonly string[] Folders =
     [
-        "Audio/Battle", "Audio/Guns", "Audio/Interface", "Audio/Monsters", "Characters/Clips", "Drops", "Effects", "Guns",
-        "UI/Aims", "UI/Battle", "UI/Icons/Common", "UI/Icons/Guns", "UI/Icons/Speakers", "UI/Scenes", "UI/Story",
+        "Audio/Battle", "Audio/Guns", "Audio/Interface", "Audio/Monsters",
+        "Characters/Clips", "Drops", "Effects", "Guns",
+        "UI/Aims", "UI/Battle", "UI/Guide", "UI/Kit/Clips", "UI/Scenes", "UI/Services", "UI/Story",
+        "UI/Icons/Common", "UI/Icons/Guns", "UI/Icons/Speakers",
     ];
 
     /// <summary>All that the level may show besides its waves' monsters. There are only two hostages, so both are read.</summary>
