@@ -36,6 +36,9 @@ public sealed class ShapeSet
     /// <summary>The mesh's chunks and their levels of detail, which stay at hand when the triangles are let go.</summary>
     public MeshChunk[] Chunks => chunks ?? Mesh.Chunks;
 
+    /// <summary>Whether its triangles were let go, so that <see cref="Mesh"/> would read or make them again.</summary>
+    public bool IsLetGo => chunks != null;
+
     /// <summary>Whether the mesh is made, so that <see cref="Chunks"/> does not wait. Starts making it if need be.</summary>
     public bool IsMeshed => chunks != null || StartMeshing().IsCompleted;
 

@@ -16,7 +16,7 @@ namespace Grelmoth.Workbench.Bench;
 /// </summary>
 internal sealed class BattleBench(Session session, GameWindow window, FrameRenderer renderer, PictureTarget? target)
 {
-    /// <summary>The first level from a new save, with its guides, and two later ones with more kinds of monster.</summary>
+    /// <summary>The first level from a new save, with its guides; a boss level; and the first level of the second street, a scene of its own.</summary>
     private static readonly int[] Levels = [1, 5, 11];
 
     /// <summary>A gun that wins the later levels without the upgrades a campaign would have bought on the way.</summary>
