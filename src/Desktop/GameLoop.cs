@@ -31,7 +31,7 @@ internal static class GameLoop
             SystemLanguage = GameSetup.LanguageOf(CultureInfo.CurrentUICulture),
             LogListener = new GameLog(folder.FullPath).Write,
         });
-        using var renderer = new FrameRenderer(window.Gl);
+        using var renderer = new FrameRenderer(window.Gl) { PaintsInBackground = true };
         using var sound = new SoundOutput();
         Stage.Load(GameSetup.StartScene);
         RunFrames(window, renderer);

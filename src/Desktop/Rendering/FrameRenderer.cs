@@ -22,6 +22,16 @@ public sealed class FrameRenderer : IDisposable
         ui = new UiRenderer(gl) { Source = new ModelPortraits(world) };
     }
 
+    /// <summary>
+    /// Whether a large picture seen for the first time outside a loading screen is left out for a frame or two while it
+    /// is rasterised on another thread, instead of holding up the frame. Off for pictures that must be complete at once.
+    /// </summary>
+    public bool PaintsInBackground
+    {
+        get => ui.PaintsInBackground;
+        set => ui.PaintsInBackground = value;
+    }
+
     /// <summary>How many triangles of meshes the last camera drew.</summary>
     public int Triangles => world.Triangles;
 

@@ -16,6 +16,7 @@ public abstract class Tween
     private bool isPaused;
     private bool isUnscaled;
     private bool destroysTarget;
+    private bool deactivatesTarget;
     private Action? onUpdate;
     private Action? onComplete;
 
@@ -34,6 +35,9 @@ public abstract class Tween
     internal bool IsNested { get; set; }
 
     internal bool IsFinished { get; private set; }
+
+    /// <summary>Whether the tween is among the running ones, which it leaves only when it is no longer alive.</summary>
+    internal bool IsListed { get; set; }
 
     /// <summary>The delay and all legs; an endless tween counts as one leg.</summary>
     internal float TotalSeconds => delay + LegSeconds * Math.Max(1, legCount);
@@ -111,11 +115,28 @@ public abstract class Tween
         return this;
     }
 
+    /// <summary>Switches the target node off once the last leg is over, after the completion, so that it can be used again.</summary>
+    public Tween DeactivatingTarget()
+    {
+        deactivatesTarget = true;
+        return this;
+    }
+
     /// <summary>Holds the tween where it is.</summary>
     public void Pause() => isPaused = true;
 
     /// <summary>Goes on after <see cref="Pause"/>.</summary>
     public void Resume() => isPaused = false;
+
+    /// <summary>
+    /// Plays the tween again from the start, whether it is running, finished or killed, reading its start values anew
+    /// after its delay. Something that flashes at every hit keeps its tweens and restarts them instead of making new ones.
+    /// </summary>
+    public void Restart()
+    {
+        Reset();
+        Tweens.Restart(this);
+    }
 
     /// <summary>Ends the tween where it is, or at its end value and with its completion.</summary>
     public void Kill(bool complete = false)
@@ -176,6 +197,20 @@ public abstract class Tween
         RewindLeg();
     }
 
+    /// <summary>Makes a step of a restarted sequence new again, so that it reads its start values when it begins.</summary>
+    internal void ResetNested() => Reset();
+
+    /// <summary>Forgets all that has been played, as if the tween had just been made.</summary>
+    private protected virtual void Reset()
+    {
+        elapsed = 0;
+        currentLeg = 0;
+        hasBegun = false;
+        isKilled = false;
+        isPaused = false;
+        IsFinished = false;
+    }
+
     private protected virtual void Begin()
     {
     }
@@ -221,6 +256,10 @@ public abstract class Tween
             if (destroysTarget && Target is Node node)
             {
                 node.Destroy();
+            }
+            else if (deactivatesTarget && Target is Node shown)
+            {
+                shown.SetActive(false);
             }
         }
     }

@@ -101,6 +101,15 @@ public sealed class TweenSequence : Tween
         }
     }
 
+    private protected override void Reset()
+    {
+        base.Reset();
+        foreach ((_, Tween tween) in steps)
+        {
+            tween.ResetNested();
+        }
+    }
+
     private protected override void RewindLeg()
     {
         for (int i = steps.Count - 1; i >= 0; i--)

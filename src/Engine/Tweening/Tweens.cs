@@ -4,6 +4,7 @@ namespace Grelmoth.Engine.Tweening;
 public static class Tweens
 {
     private static readonly List<Tween> Running = [];
+    private static readonly Tween Spent = Killed(new TweenSequence(null));
 
     /// <summary>The number of tweens that are playing or waiting to, sequences counted once.</summary>
     public static int Count => Running.Count(static tween => !tween.IsNested && tween.IsAlive);
@@ -62,10 +63,32 @@ public static class Tweens
         where T : Tween
     {
         Running.Add(tween);
+        tween.IsListed = true;
         return tween;
     }
 
-    internal static void Reset() => Running.Clear();
+    /// <summary>Runs a restarted tween after the others, where a new one would go, so that it has the last word as one would.</summary>
+    internal static void Restart(Tween tween)
+    {
+        if (tween.IsNested)
+        {
+            return;
+        }
+
+        // Its old place is given to a dead tween rather than removed, which would upset an update under way.
+        if (tween.IsListed)
+        {
+            Running[Running.IndexOf(tween)] = Spent;
+        }
+
+        Start(tween);
+    }
+
+    internal static void Reset()
+    {
+        Running.ForEach(static tween => tween.IsListed = false);
+        Running.Clear();
+    }
 
     internal static void Update()
     {
@@ -78,7 +101,19 @@ public static class Tweens
             }
         }
 
-        Running.RemoveAll(static tween => tween.IsNested || !tween.IsAlive);
+        Running.RemoveAll(Unlists);
+    }
+
+    private static Tween Killed(Tween tween)
+    {
+        tween.Kill();
+        return tween;
+    }
+
+    private static bool Unlists(Tween tween)
+    {
+        tween.IsListed = !tween.IsNested && tween.IsAlive;
+        return !tween.IsListed;
     }
 
     private static bool Drives(Tween tween, object target) =>

@@ -79,18 +79,59 @@ public class TweenTests : EngineTest
     }
 
     [Fact]
-    public void DestroysItsTargetAfterTheCompletionButNotWhenKilled()
+    public void DestroysOrSwitchesOffItsTargetAfterTheCompletionButNotWhenKilled()
     {
         node.TweenScale(2, 0.5f).DestroyingTarget().OnComplete(() => calls.Add($"done, still there: {node.Exists()}"));
         var stopped = new Node("Stopped");
         stopped.TweenScale(2, 0.5f).DestroyingTarget().Kill();
+        var landed = new Node("Landed");
+        landed.TweenScale(2, 0.5f).DeactivatingTarget();
 
         RunFor(0.25f);
         Assert.True(node.Exists());
+        Assert.True(landed.Active);
         RunFor(0.5f);
         Assert.False(node.Exists());
         Assert.True(stopped.Exists());
+        Assert.True(landed.Exists() && !landed.Active);
         Assert.Equal(["done, still there: True"], calls);
+    }
+
+    /// <summary>A tween that rises and a sequence that falls later, overlapping it, so that their order shows.</summary>
+    [Theory]
+    [InlineData(0.3f)]
+    [InlineData(1.2f)]
+    [InlineData(3)]
+    public void RestartedTweensPlayAsNewOnesWouldWhetherRunningFinishedOrKilled(float playedBefore)
+    {
+        (Tween rise, Tween fall) = RiseThenFall(node);
+        RunFor(playedBefore);
+        Tweens.Kill(node);
+        var fresh = new Node("Fresh");
+        node.LocalPosition = fresh.LocalPosition = new Vector3(0, 4, 0);
+
+        rise.Restart();
+        fall.Restart();
+        RiseThenFall(fresh);
+        for (int step = 0; step < 10; step++)
+        {
+            RunFor(0.2f);
+            Assert.Equal(fresh.LocalPosition.Y, Y);
+        }
+
+        Assert.Equal(playedBefore >= 1 ? ["risen", "risen"] : ["risen"], calls.Where(call => call == "risen"));
+        Assert.Equal(0, Tweens.Count);
+    }
+
+    private (Tween Rise, Tween Fall) RiseThenFall(Node target)
+    {
+        Tween rise = target.TweenLocalY(10, 1).WithEase(Ease.Linear);
+        if (target == node)
+        {
+            rise.OnComplete(() => calls.Add("risen"));
+        }
+
+        return (rise, Tweens.Sequence(target).Wait(0.5f).Then(target.TweenLocalY(0, 1).WithEase(Ease.Linear)));
     }
 
     [Fact]

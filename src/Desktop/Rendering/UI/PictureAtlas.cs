@@ -16,16 +16,29 @@ internal sealed class PictureAtlas(GL gl) : IDisposable
     private const float LargeOversampling = 0.9f;
     private const float SmallPixels = 280;
 
+    /// <summary>Pictures of this many pixels or more take longer than a frame to rasterise on a software rasteriser.</summary>
+    private const int LargePixels = 256 * 256;
+
     /// <summary>How long a frame may spend making pictures while a loading screen hides them; the rest wait for later frames.</summary>
     private static readonly TimeSpan CoveredMaking = TimeSpan.FromMilliseconds(50);
 
+    /// <summary>How long a frame on show may spend making pictures before the rest are made in the background.</summary>
+    private static readonly TimeSpan ShownMaking = TimeSpan.FromMilliseconds(4);
+
     private readonly Dictionary<(IPicture Picture, int Level), AtlasEntry> entries = [];
     private readonly List<AtlasPage> pages = [];
+    private readonly BackgroundPainter background = new();
     private int pageLimit = PagesKept;
     private bool justCleared;
     private TimeSpan madeThisFrame;
 
     public ISpriteSource? Source { get; set; }
+
+    /// <summary>
+    /// Whether a sprite met with no loading screen up is rasterised on another thread and left out until it is ready,
+    /// rather than holding up the frame: the largest take longer than a frame on a software rasteriser.
+    /// </summary>
+    public bool PaintsInBackground { get; set; }
 
     public AtlasPage FirstPage => pages.Count > 0 ? pages[0] : AddPage();
 
@@ -38,8 +51,10 @@ internal sealed class PictureAtlas(GL gl) : IDisposable
         madeThisFrame = TimeSpan.Zero;
         if (justCleared)
         {
-            Dispose();
+            Clear();
         }
+
+        TakePaintings();
     }
 
     /// <summary>The picture at the size at which it is shown; false when it is left out of this frame.</summary>
@@ -59,25 +74,66 @@ internal sealed class PictureAtlas(GL gl) : IDisposable
             return false;
         }
 
-        long start = Stopwatch.GetTimestamp();
         float density = Math.Min(MathF.Pow(2, (float)level / LevelsPerDoubling), LongestSide / side);
-        entries[(picture, level)] = entry = Add(picture, picture.Size * density);
+        (int width, int height) = PixelsOf(picture.Size * density);
+        if (IsLeftToBackground(picture, width, height))
+        {
+            background.Ask(picture, level, width, height);
+            return false;
+        }
+
+        long start = Stopwatch.GetTimestamp();
+        entries[(picture, level)] = entry = Add(picture, width, height);
         madeThisFrame += Stopwatch.GetElapsedTime(start);
         return true;
     }
 
     public void Dispose()
     {
+        background.Dispose();
+        Clear();
+    }
+
+    /// <summary>
+    /// Large sprites always go to the background; small ones are made at once, so that a screen does not come together
+    /// piece by piece, until they have taken a frame's share.
+    /// </summary>
+    private bool IsLeftToBackground(IPicture picture, int width, int height) =>
+        PaintsInBackground && !LoadingCover.IsUp && picture is Sprite and not ModelSprite
+        && (width * height >= LargePixels || madeThisFrame > ShownMaking);
+
+    private static (int Width, int Height) PixelsOf(Vector2 size) =>
+        (Math.Max(1, (int)MathF.Round(size.X)), Math.Max(1, (int)MathF.Round(size.Y)));
+
+    private void Clear()
+    {
         pages.ForEach(page => page.Dispose());
         pages.Clear();
         entries.Clear();
     }
 
-    private unsafe AtlasEntry Add(IPicture picture, Vector2 size)
+    /// <summary>Uploads the pictures that the background has finished since the last frame.</summary>
+    private void TakePaintings()
     {
-        int width = Math.Max(1, (int)MathF.Round(size.X));
-        int height = Math.Max(1, (int)MathF.Round(size.Y));
+        while (background.TryTake(out Painting? painting))
+        {
+            if (painting.Fault is { } fault)
+            {
+                Log.Exception(fault);
+            }
 
+            // A loading screen may have made the same picture meanwhile.
+            if (!entries.ContainsKey((painting.Picture, painting.Level)))
+            {
+                entries[(painting.Picture, painting.Level)] = Place(painting.Pixels, painting.Width, painting.Height);
+            }
+
+            painting.Free();
+        }
+    }
+
+    private unsafe AtlasEntry Add(IPicture picture, int width, int height)
+    {
         // Pictures appear in the middle of a battle too, and a fresh array for each large one would soon ask the
         // collector for a full collection, so their pixels pass through memory of their own.
         int length = width * height * 4;

@@ -34,6 +34,13 @@ public sealed class UiRenderer : IDisposable
         set => atlas.Source = value;
     }
 
+    /// <inheritdoc cref="PictureAtlas.PaintsInBackground"/>
+    public bool PaintsInBackground
+    {
+        get => atlas.PaintsInBackground;
+        set => atlas.PaintsInBackground = value;
+    }
+
     /// <summary>Gathers this frame's UI, for a target with so many pixels to one of the game's screen.</summary>
     public void Prepare(float pixelsPerUnit)
     {

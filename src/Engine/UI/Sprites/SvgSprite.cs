@@ -38,7 +38,9 @@ public sealed class SvgSprite : Sprite
         </svg>
         """;
 
-    // The library is never used on two threads at once: drawing waits until the warm-up has finished.
+    // The library is never used on two threads at once: drawing waits until the warm-up has finished, and sprites
+    // rasterised on another thread take turns with those drawn on the main one.
+    private static readonly Lock Library = new();
     private static Task warming = Task.CompletedTask;
 
     private XElement root = null!;
@@ -54,10 +56,13 @@ public sealed class SvgSprite : Sprite
     public override void Paint(SKCanvas canvas)
     {
         warming.Wait();
-        drawing ??= SKSvg.CreateFromSvg(root.ToString(SaveOptions.DisableFormatting));
-        if (drawing.Picture is { } picture)
+        lock (Library)
         {
-            canvas.DrawPicture(picture);
+            drawing ??= SKSvg.CreateFromSvg(root.ToString(SaveOptions.DisableFormatting));
+            if (drawing.Picture is { } picture)
+            {
+                canvas.DrawPicture(picture);
+            }
         }
     }
 

@@ -139,11 +139,11 @@ public sealed class LevelLoadState : State
         OpenLoadingScreen();
         Clear();
         preload_level_ = null;
-        List<ABAsset> assets = LevelResourceAnalyzer.AnalyzeLevel(level_.levelID);
+        List<List<ABAsset>> bundles = LevelResourceAnalyzer.AnalyzeLevel(level_.levelID);
 
         // The role's hands are drawn in the battle's first frame, so their model is made behind the loading screen too.
-        assets.Add(ConfigManager.role_skin_configs.Require(Archive.Instance.GetCurSkinId()).FPSModel);
-        level_res_preloader_.Preload(assets, null);
+        bundles.Add([ConfigManager.role_skin_configs.Require(Archive.Instance.GetCurSkinId()).FPSModel]);
+        level_res_preloader_.Preload(bundles, null);
     }
 
     // Loading leaves much garbage behind. A full collection now, unseen behind the loading screen, starts the battle

@@ -1,6 +1,9 @@
 namespace dravik;
 
-/// <summary>Loads a list of assets in the background, one at a time, and keeps them from being unloaded.</summary>
+/// <summary>
+/// Loads a list of asset bundles in the background, one bundle a frame, and keeps them from being unloaded. The frames
+/// that a load takes are counted in bundles, not in assets.
+/// </summary>
 public sealed class ResourcePreloader(IResourceLoader loader)
 {
     /// <summary>
@@ -10,8 +13,8 @@ public sealed class ResourcePreloader(IResourceLoader loader)
     private const float MostMeshingSeconds = 15f;
 
     private readonly List<Asset> references_ = [];
-    private readonly Stack<ABAsset> waiting_ = [];
-    private AssetRequest? request_;
+    private readonly Stack<IReadOnlyList<ABAsset>> waiting_ = [];
+    private readonly List<AssetRequest> requests_ = [];
     private Action? on_complete_;
     private float meshing_deadline_;
 
@@ -23,11 +26,16 @@ public sealed class ResourcePreloader(IResourceLoader loader)
 
     public int totalCount { get; private set; }
 
-    public void Preload(IEnumerable<ABAsset> assets, Action? onComplete = null)
+    /// <summary>Loads the assets one a frame.</summary>
+    public void Preload(IEnumerable<ABAsset> assets, Action? onComplete = null) =>
+        Preload(assets.Select(asset => (IReadOnlyList<ABAsset>)[asset]), onComplete);
+
+    /// <summary>Loads the bundles one a frame, all the assets of a bundle together.</summary>
+    public void Preload(IEnumerable<IReadOnlyList<ABAsset>> bundles, Action? onComplete = null)
     {
-        foreach (ABAsset asset in assets)
+        foreach (IReadOnlyList<ABAsset> bundle in bundles.Where(bundle => bundle.Count > 0))
         {
-            waiting_.Push(asset);
+            waiting_.Push(bundle);
         }
 
         isDone = false;
@@ -45,23 +53,19 @@ public sealed class ResourcePreloader(IResourceLoader loader)
             return;
         }
 
-        if (request_ == null)
+        if (requests_.Count == 0)
         {
             FinishWhenDrawable();
             return;
         }
 
-        progress = (request_.Progress + loadedCount) / totalCount;
-        if (!request_.IsDone)
+        progress = (requests_.Average(request => request.Progress) + loadedCount) / totalCount;
+        if (!requests_.TrueForAll(request => request.IsDone))
         {
             return;
         }
 
-        if (request_.Asset != null)
-        {
-            references_.Add(request_.Asset);
-        }
-
+        references_.AddRange(requests_.Select(request => request.Asset).OfType<Asset>());
         loadedCount++;
         LoadNext();
     }
@@ -71,13 +75,13 @@ public sealed class ResourcePreloader(IResourceLoader loader)
 
     private void LoadNext()
     {
-        if (waiting_.TryPop(out ABAsset? next))
+        requests_.Clear();
+        if (waiting_.TryPop(out IReadOnlyList<ABAsset>? bundle))
         {
-            request_ = loader.LoadAssetAsync(next.ab, next.prefab);
+            requests_.AddRange(bundle.Select(asset => loader.LoadAssetAsync(asset.ab, asset.prefab)));
             return;
         }
 
-        request_ = null;
         meshing_deadline_ = Clock.RealTime + MostMeshingSeconds;
         FinishWhenDrawable();
     }

@@ -26,6 +26,8 @@ public class AimPoint : Component
     private Node g_range_ = null!;
     private Image red_point_ = null!;
     private CanvasGroup red_bg_ = null!;
+    private Tween? flash_in_;
+    private Tween? flash_;
     private Label distance_tips_ = null!;
 
     private static Role role => Game.instance.role;
@@ -172,11 +174,19 @@ public class AimPoint : Component
         }
     }
 
+    /// <summary>Hits come several times a second, so the flash's tweens are made once and played again at each.</summary>
     private void FlashHit()
     {
         Tweens.Kill(red_bg_);
-        red_bg_.TweenAlpha(1, FLASH_FADE_SECONDS);
-        Tweens.Sequence(red_bg_)
+        if (flash_ is not null && flash_in_ is not null)
+        {
+            flash_in_.Restart();
+            flash_.Restart();
+            return;
+        }
+
+        flash_in_ = red_bg_.TweenAlpha(1, FLASH_FADE_SECONDS);
+        flash_ = Tweens.Sequence(red_bg_)
             .Then(red_bg_.Node.TweenScale(FLASH_POP_SCALE, FLASH_POP_SECONDS))
             .Then(red_bg_.Node.TweenScale(1, FLASH_POP_SECONDS))
             .Then(red_bg_.TweenAlpha(0, FLASH_FADE_SECONDS));

@@ -32,6 +32,7 @@ public class MonsterHealth : Component
     private Node mark_monster_ = null!;
     private Slider show_hp_ = null!;
     private Label show_damage_ = null!;
+    private DamageNumbers? numbers_;
     private CanvasGroup title_hp_ = null!;
     private bool is_show_;
     private float count_cd_;
@@ -94,7 +95,11 @@ public class MonsterHealth : Component
         ShowDamageAnim(damage, ratio);
     }
 
-    public void ShowDamageAnim(float damage, float ratio) => DamageNumber.Show(show_damage_, Node, damage_scale_, damage, ratio);
+    public void ShowDamageAnim(float damage, float ratio)
+    {
+        numbers_ ??= new DamageNumbers(show_damage_, Node, damage_scale_);
+        numbers_.Show(damage, ratio);
+    }
 
     /// <summary>Points the monster out to a new player.</summary>
     public void MarkIconAnim()

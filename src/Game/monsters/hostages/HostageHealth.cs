@@ -10,6 +10,7 @@ public class HostageHealth : HostageWidget
 
     private Slider show_hp_ = null!;
     private Label show_damage_ = null!;
+    private DamageNumbers? numbers_;
     private bool is_show_;
     private float count_cd_;
 
@@ -46,7 +47,11 @@ public class HostageHealth : HostageWidget
         ShowDamageAnim(damage, ratio);
     }
 
-    public void ShowDamageAnim(float damage, float ratio) => DamageNumber.Show(show_damage_, Node, damage_scale_, damage, ratio);
+    public void ShowDamageAnim(float damage, float ratio)
+    {
+        numbers_ ??= new DamageNumbers(show_damage_, Node, damage_scale_);
+        numbers_.Show(damage, ratio);
+    }
 
     /// <summary>Fades the bar out a while after the last hit, for an owner that calls it every frame.</summary>
     public void ShowHP()
