@@ -10,6 +10,9 @@ public static class AssetLibrary
     private static readonly HashSet<string> Loading = [];
     private static readonly Queue<AssetRequest> Requests = new();
 
+    /// <summary>Raised with a file's name as it is read, so that a read at a bad moment, such as mid-battle, can be found.</summary>
+    public static event Action<string>? FileRead;
+
     /// <summary>The content folder.</summary>
     public static string Directory { get; private set; } = "";
 
@@ -88,6 +91,7 @@ public static class AssetLibrary
 
         try
         {
+            FileRead?.Invoke(fileName);
             return Read(new AssetFile(fileName));
         }
         finally

@@ -38,8 +38,8 @@ internal sealed class Playback(SoundClip clip, float startSeconds, float rate)
             position %= samples.Length;
             int index = (int)position;
             level = Scalar.MoveTowards(level, target, IsTune ? TuneRamp : EffectRamp);
-            float here = SoundClip.ToLevel(samples[index]);
-            float next = SoundClip.ToLevel(samples[(index + 1) % samples.Length]);
+            float here = samples[index];
+            float next = samples[(index + 1) % samples.Length];
             mix[i] += level * float.Lerp(here, next, (float)(position - index));
         }
 

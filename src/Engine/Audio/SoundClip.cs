@@ -5,10 +5,7 @@ public abstract class SoundClip : Asset
 {
     public const int SampleRate = 44_100;
 
-    /// <summary>Sixteen bits a sample are as much as anyone hears, and half the memory of floats.</summary>
-    private const float FullScale = short.MaxValue;
-
-    private volatile short[]? samples;
+    private volatile Recording? samples;
 
     /// <summary>How long it lasts, in seconds.</summary>
     public abstract float Length { get; }
@@ -25,8 +22,8 @@ public abstract class SoundClip : Asset
     /// <summary>The most by which one playing may be faster or slower than the recipe, as a fraction.</summary>
     public float Vary { get; set; }
 
-    /// <summary>Null until they are ready; see <see cref="ToLevel"/>.</summary>
-    internal short[]? Samples => samples;
+    /// <summary>Null until they are ready.</summary>
+    internal Recording? Samples => samples;
 
     /// <summary>Synthesises it, in mono, inside this call.</summary>
     public float[] Render()
@@ -35,21 +32,11 @@ public abstract class SoundClip : Asset
         return Synthesise(tape).ToArray();
     }
 
-    /// <summary>A sample as the height of a wave, -1 to 1.</summary>
-    internal static float ToLevel(short sample) => sample / FullScale;
-
     /// <summary>Makes the samples ready for the mixer.</summary>
     internal void Prepare()
     {
         using var tape = new Tape(Length);
-        ReadOnlySpan<float> rendered = Synthesise(tape);
-        var kept = new short[rendered.Length];
-        for (int i = 0; i < rendered.Length; i++)
-        {
-            kept[i] = (short)MathF.Round(Math.Clamp(rendered[i], -1f, 1f) * FullScale);
-        }
-
-        samples = kept;
+        samples = new Recording(Synthesise(tape));
     }
 
     protected internal override void Load(AssetFile file)

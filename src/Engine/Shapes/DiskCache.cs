@@ -45,6 +45,13 @@ public sealed class DiskCache(string folder)
         }
     }
 
+    /// <summary>Hands what was stored under a name to a reader, straight from the file; false when nothing is stored.</summary>
+    public bool Read(string name, Action<Stream> read) => Read(name, stored =>
+    {
+        read(stored);
+        return name;
+    }) is not null;
+
     /// <summary>Stores bytes under a name, if the disk allows.</summary>
     public void Write(string name, ReadOnlySpan<byte> bytes)
     {

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Grelmoth.Engine.Shapes.Meshing;
 
 namespace Grelmoth.Engine.Shapes;
@@ -12,6 +13,24 @@ public static class MeshLibrary
 
     /// <summary>Whether meshes are still being made, which a loading screen may wait for.</summary>
     public static bool IsBusy => Volatile.Read(ref unfinished) > 0;
+
+    /// <summary>Gives room for so many bytes of a mesh's vertices, or of its indices, which are read into it next.</summary>
+    public delegate Span<byte> TriangleRoom(bool isIndices, int bytes);
+
+    /// <summary>
+    /// Reads a cached mesh's vertices and then its indices straight into room that the caller gives, making no arrays of
+    /// them: a large scenery read back in the middle of play would otherwise ask for a full collection. False when the
+    /// cache does not hold the mesh.
+    /// </summary>
+    public static bool ReadTriangles(ShapeSet shapes, TriangleRoom room) => ReadTriangles(shapes, room, Cache);
+
+    internal static bool ReadTriangles(ShapeSet shapes, TriangleRoom room, DiskCache? cache) =>
+        cache?.Read(shapes.Fingerprint() + ".mesh", stored =>
+        {
+            using var reader = new BinaryReader(stored, System.Text.Encoding.UTF8, leaveOpen: true);
+            stored.ReadExactly(room(isIndices: false, reader.ReadInt32() * Unsafe.SizeOf<Vertex>()));
+            stored.ReadExactly(room(isIndices: true, reader.ReadInt32() * sizeof(int)));
+        }) == true;
 
     internal static Task<Mesh> Request(ShapeSet shapes)
     {

@@ -14,6 +14,8 @@ public sealed class ShapeSet
     /// <summary>The mesh's chunks, kept when its triangles are let go.</summary>
     private MeshChunk[]? chunks;
 
+    private string? fingerprint;
+
     internal ShapeSet(IReadOnlyList<Shape> shapes, bool isScenery = false)
     {
         Shapes = shapes;
@@ -34,6 +36,9 @@ public sealed class ShapeSet
     /// <summary>The mesh's chunks and their levels of detail, which stay at hand when the triangles are let go.</summary>
     public MeshChunk[] Chunks => chunks ?? Mesh.Chunks;
 
+    /// <summary>Whether its triangles were let go, so that <see cref="Mesh"/> would read or make them again.</summary>
+    public bool IsLetGo => chunks != null;
+
     /// <summary>Whether the mesh is made, so that <see cref="Chunks"/> does not wait. Starts making it if need be.</summary>
     public bool IsMeshed => chunks != null || StartMeshing().IsCompleted;
 
@@ -42,18 +47,26 @@ public sealed class ShapeSet
     internal bool IsScenery { get; }
 
     /// <summary>A name that changes whenever the mesh would.</summary>
-    public string Fingerprint()
+    public string Fingerprint() => fingerprint ??= Hash();
+
+    /// <summary>
+    /// Hashes the shapes as they are described, never holding the whole description: that of a scenery runs to a megabyte,
+    /// and it is asked for in the middle of play when a mesh is read back from the cache.
+    /// </summary>
+    private string Hash()
     {
-        using var source = new MemoryStream();
-        using var writer = new BinaryWriter(source);
-        writer.Write(MesherVersion);
-        writer.Write(IsScenery);
-        foreach (Shape shape in Shapes)
+        using var hash = SHA256.Create();
+        using (var writer = new BinaryWriter(new CryptoStream(Stream.Null, hash, CryptoStreamMode.Write)))
         {
-            shape.Describe(writer);
+            writer.Write(MesherVersion);
+            writer.Write(IsScenery);
+            foreach (Shape shape in Shapes)
+            {
+                shape.Describe(writer);
+            }
         }
 
-        return Convert.ToHexStringLower(SHA256.HashData(source.ToArray()), 0, 16);
+        return Convert.ToHexStringLower(hash.Hash!, 0, 16);
     }
 
     /// <summary>

@@ -45,6 +45,24 @@ public class AudioTests : EngineTest
     }
 
     [Fact]
+    public void A_long_clip_is_heard_sample_for_sample_across_the_pieces_it_is_kept_in()
+    {
+        Mixer.IsConnected = true;
+        SoundClip clip = Load("""<Sound level="0.5"><Voice pitch="150" hold="1.9" decay="0.1"/></Sound>""");
+        clip.Prepare();
+        float[] made = clip.Render();
+        Play(clip);
+
+        float[] mix = new float[made.Length];
+        for (int at = 0; at < mix.Length; at += 1000)
+        {
+            Mixer.Fill(mix.AsSpan(at, Math.Min(1000, mix.Length - at)));
+        }
+
+        Assert.All(Enumerable.Range(0, made.Length), i => Assert.Equal(made[i], mix[i], 0.0001f));
+    }
+
+    [Fact]
     public void Every_sound_of_the_game_is_audible_and_begins_and_ends_quietly()
     {
         UseRealContent();

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Grelmoth.Engine.Shapes.Meshing;
 
 namespace Grelmoth.Engine.Tests;
@@ -68,6 +69,13 @@ public class MeshTests : EngineTest
         }
 
         Assert.NotEqual(fresh.Vertices, MeshLibrary.Obtain(BallOf("#0000FF"), cache).Vertices);
+
+        byte[][] read = [[], []];
+        Assert.True(MeshLibrary.ReadTriangles(red, (isIndices, bytes) => read[isIndices ? 1 : 0] = new byte[bytes], cache));
+        Assert.Equal(MemoryMarshal.AsBytes(fresh.Vertices.AsSpan()).ToArray(), read[0]);
+        Assert.Equal(MemoryMarshal.AsBytes(fresh.Indices.AsSpan()).ToArray(), read[1]);
+        File.WriteAllBytes(file, whole[..^9]);
+        Assert.False(MeshLibrary.ReadTriangles(red, (_, _) => throw new InvalidOperationException("a damaged file was read"), cache));
 
         ShapeSet BallOf(string color) =>
             Build($"""<Node><Model><Ball r="1" color="{color}"/></Model></Node>""").Require<Model>().Shapes;

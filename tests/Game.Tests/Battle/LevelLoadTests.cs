@@ -1,5 +1,9 @@
+using System.Globalization;
 using dravik;
+using Grelmoth.Workbench.Bots;
+using Grelmoth.Workbench.Sessions;
 using sarkol;
+using static Grelmoth.Game.Tests.Now;
 using static Grelmoth.Game.Tests.ScriptedLevel;
 
 namespace Grelmoth.Game.Tests;
@@ -34,6 +38,40 @@ public class LevelLoadTests
         Assert.Superset(hatched, bundles[1].ToHashSet());
         Assert.Equal(["Monsters/Jockey"], bundles[2]);
         Assert.Equal(bundles.Sum(bundle => bundle.Count), bundles.SelectMany(bundle => bundle).Distinct().Count());
+    });
+
+    // Each in a fresh program, so that the battle meets everything for the first time: the first with a new player's
+    // guide; the seventh with a hostage; the tenth with a boss, barrels standing from the start and a speaker who has
+    // not yet been seen.
+    [Theory]
+    [InlineData("1")]
+    [InlineData("7")]
+    [InlineData("10")]
+    public void A_battle_reads_no_file_after_its_loading_screen(string level) => Scenario.Run(level, static session =>
+    {
+        if (Scenario.Argument == "1")
+        {
+            session.StartAtHome();
+        }
+        else
+        {
+            session.StartAtLevel(int.Parse(Scenario.Argument, CultureInfo.InvariantCulture));
+        }
+
+        List<string> readInBattle = [];
+        AssetLibrary.FileRead += fileName =>
+        {
+            if (Battle.isRunning)
+            {
+                readInBattle.Add(fileName);
+            }
+        };
+
+        var bot = new Bot(session, BotProfile.Expert) { Spends = false };
+        bot.StartBattle();
+        Hero.SetMaxHp(1_000_000);
+        bot.Fight();
+        Assert.Empty(readInBattle);
     });
 
     // A loading screen that took a frame more would move every later timer of the battle; each bundle takes one.

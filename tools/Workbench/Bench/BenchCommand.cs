@@ -15,6 +15,7 @@ internal static class BenchCommand
 {
     private const string UpdatePart = "update";
     private const string FramesPart = "frames";
+    private const string BattlesPart = "battles";
     private const string CampaignPart = "campaign";
     private const string ReplaysPart = "replays";
     private const string StartPart = "start";
@@ -28,7 +29,7 @@ internal static class BenchCommand
     public static Command Create()
     {
         var part = new Option<string>("--part") { Description = "Measure only this, here" };
-        part.AcceptOnlyFromAmong(UpdatePart, FramesPart, CampaignPart, ReplaysPart, StartPart);
+        part.AcceptOnlyFromAmong(UpdatePart, FramesPart, BattlesPart, CampaignPart, ReplaysPart, StartPart);
         var levels = new Option<int>("--levels") { HelpName = "N", DefaultValueFactory = _ => 10, Description = "Campaign levels to play" };
         var dataDirectory = new Option<string>("--data-dir") { HelpName = "D", Description = "The data folder of a start" };
         var command = new Command("bench", "Measure speed and memory") { part, levels, dataDirectory };
@@ -44,6 +45,7 @@ internal static class BenchCommand
         {
             UpdatePart => UpdateBench.Run(),
             FramesPart => FrameBench.Run(),
+            BattlesPart => BattleBench.Run(),
             CampaignPart => CampaignBench.Run(levels),
             ReplaysPart => ReplayBench.Run(),
             _ => StartBench.Run(dataDirectory ?? throw new LaunchException("a start needs --data-dir.")),
@@ -65,6 +67,7 @@ internal static class BenchCommand
         using (var display = Display.Start())
         {
             parts.Add(RunElsewhere(FramesPart, display));
+            parts.Add(RunElsewhere(BattlesPart, display));
             JsonObject? first = RunElsewhere(StartPart, display, "--data-dir", data);
             JsonObject? warm = RunElsewhere(StartPart, display, "--data-dir", data);
             if (first?["startMs"] is { } firstMs)

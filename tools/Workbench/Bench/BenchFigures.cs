@@ -33,6 +33,18 @@ internal sealed record BenchFigures
     /// <summary>Like <see cref="Gen2Collections"/>, but over the drawn battles of the frame figures, through the renderer.</summary>
     public int? WindowGen2Collections { get; init; }
 
+    /// <summary>The levels the bot fought, drawn in a window each frame, for the battle figures below.</summary>
+    public string? BattleLevels { get; init; }
+
+    /// <summary>Full collections while one of those levels was being fought, counted from the start of the frame they fell in.</summary>
+    public int? BattleGen2Collections { get; init; }
+
+    /// <summary>Full collections at all other times of that run: at home, behind the loading screens, on the result screens.</summary>
+    public int? BattleGen2CollectionsOutside { get; init; }
+
+    /// <summary>The longest frame, update and drawing, while those levels were fought, after each one's first second.</summary>
+    public double? BattleLongestFrameMs { get; init; }
+
     public int? CampaignLevels { get; init; }
 
     public double? CampaignTimesRealTime { get; init; }

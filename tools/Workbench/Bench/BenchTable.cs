@@ -27,6 +27,10 @@ internal static class BenchTable
         Row("empty frame / quality 0 / quality 2, ms", $"{figures.EmptyFrameMs} / {figures.FrameMsQuality0} / {figures.FrameMsQuality2}",
             "", null);
         Row("full collections in those drawn battles", $"{figures.WindowGen2Collections}", "0", figures.WindowGen2Collections == 0);
+        Row($"full collections fighting levels {figures.BattleLevels}, drawn", $"{figures.BattleGen2Collections}", "0",
+            figures.BattleGen2Collections == 0);
+        Row("full collections at other times of that run", $"{figures.BattleGen2CollectionsOutside}", "", null);
+        Row("longest frame fighting those levels, ms", $"{figures.BattleLongestFrameMs}", "", null);
         Row("quality 0 battle frame / empty frame", Format(ratio), $"<= {FrameRatioReach}", ratio <= FrameRatioReach);
         Row($"campaign of {figures.CampaignLevels} levels, times real time", $"{figures.CampaignTimesRealTime}",
             $">= {CampaignReach}", figures.CampaignTimesRealTime >= CampaignReach);

@@ -7,7 +7,8 @@ namespace Grelmoth.Desktop.Rendering.World;
 
 /// <summary>
 /// Uploads each mesh when it is first drawn, and frees those that have not been drawn for a long while, unless scenery
-/// that still stands holds them. Once uploaded, a mesh's triangles live only here.
+/// that still stands holds them. Once uploaded, a mesh's triangles live only here; one that is drawn again after it was
+/// freed is read from the cache straight into its buffers.
 /// </summary>
 internal sealed class MeshBuffers(GL gl) : IDisposable
 {
@@ -28,7 +29,7 @@ internal sealed class MeshBuffers(GL gl) : IDisposable
         ref Upload upload = ref CollectionsMarshal.GetValueRefOrAddDefault(uploads, shapes, out _);
         if (upload.Array == 0)
         {
-            upload = Send(shapes.Mesh);
+            upload = shapes.IsLetGo && SendFromCache(shapes) is { } sent ? sent : Send(shapes.Mesh);
             shapes.LetGoOfTriangles();
         }
 
@@ -89,13 +90,47 @@ internal sealed class MeshBuffers(GL gl) : IDisposable
 
     private Upload Send(Mesh mesh)
     {
-        var upload = new Upload(gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer(), mesh.Vertices.Length, mesh.Indices.Length);
+        Upload upload = Create() with { VertexCount = mesh.Vertices.Length, IndexCount = mesh.Indices.Length };
+        gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
+        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
+        return upload;
+    }
+
+    /// <summary>Reads the triangles of a mesh that was let go from the cache straight into new buffers; null when it is not there.</summary>
+    private unsafe Upload? SendFromCache(ShapeSet shapes)
+    {
+        Upload upload = Create();
+        var mapped = new List<BufferTargetARB>(2);
+        (int vertexBytes, int indexBytes) = (0, 0);
+        bool isRead = MeshLibrary.ReadTriangles(shapes, (isIndices, bytes) =>
+        {
+            BufferTargetARB target = isIndices ? BufferTargetARB.ElementArrayBuffer : BufferTargetARB.ArrayBuffer;
+            gl.BufferData(target, (nuint)bytes, null, BufferUsageARB.StaticDraw);
+            mapped.Add(target);
+            (vertexBytes, indexBytes) = isIndices ? (vertexBytes, bytes) : (bytes, indexBytes);
+            return new Span<byte>(gl.MapBuffer(target, BufferAccessARB.WriteOnly), bytes);
+        });
+        foreach (BufferTargetARB target in mapped)
+        {
+            isRead &= gl.UnmapBuffer(target);
+        }
+
+        if (!isRead)
+        {
+            Free(upload);
+            return null;
+        }
+
+        return upload with { VertexCount = vertexBytes / sizeof(Vertex), IndexCount = indexBytes / sizeof(int) };
+    }
+
+    /// <summary>A vertex array and its two buffers, bound and described, with nothing in them yet.</summary>
+    private Upload Create()
+    {
+        var upload = new Upload(gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer(), 0, 0, 0);
         gl.BindVertexArray(upload.Array);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, upload.Vertices);
-        gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, upload.Indices);
-        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
-
         Describe(0, nameof(Vertex.Position), 3, VertexAttribPointerType.Float, normalized: false);
         Describe(1, nameof(Vertex.Normal), 4, VertexAttribPointerType.Byte, normalized: true);
         Describe(2, nameof(Vertex.Hull), 4, VertexAttribPointerType.Byte, normalized: true);
@@ -118,10 +153,8 @@ internal sealed class MeshBuffers(GL gl) : IDisposable
         gl.DeleteBuffer(upload.Indices);
     }
 
-    private record struct Upload(uint Array, uint Vertices, uint Indices, int VertexCount, int IndexCount)
+    private record struct Upload(uint Array, uint Vertices, uint Indices, int VertexCount, int IndexCount, long LastFrame)
     {
-        public long LastFrame { get; set; }
-
         public Node? Holder { get; set; }
     }
 }

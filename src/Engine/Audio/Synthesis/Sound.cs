@@ -36,17 +36,9 @@ public sealed class Sound : SoundClip, IContentReader
     {
         for (int i = 0; i < Voices.Count; i++)
         {
-            int count = Voices[i].SampleCount(extraHold: 0f);
-            float[] samples = Tape.Scratch.Rent(count);
-            try
-            {
-                Voices[i].Render(samples.AsSpan(0, count), pitchFactor: 1f, extraHold: 0f, seed: i);
-                tape.Add(samples.AsSpan(0, count), Voices[i].At, 1f);
-            }
-            finally
-            {
-                Tape.Scratch.Return(samples);
-            }
+            using var samples = new Scratch(Voices[i].SampleCount(extraHold: 0f));
+            Voices[i].Render(samples.Samples, pitchFactor: 1f, extraHold: 0f, seed: i);
+            tape.Add(samples.Samples, Voices[i].At, 1f);
         }
     }
 }

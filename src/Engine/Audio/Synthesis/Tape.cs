@@ -1,32 +1,23 @@
-using System.Buffers;
-
 namespace Grelmoth.Engine.Audio;
 
 /// <summary>
 /// The samples of a clip being made. It is a ring: what runs past the end is heard at the start, so loops are seamless.
-/// Its samples are lent by <see cref="Scratch"/>; dispose of it to give them back.
+/// Dispose of it to give its samples back.
 /// </summary>
 internal sealed class Tape : IDisposable
 {
     public const int Echoes = 3;
 
-    /// <summary>
-    /// Sounds are made in the middle of a battle too, and a fresh large array for each would soon ask the collector for
-    /// a full collection. The pool keeps few arrays, and none longer than a sound, so that it holds little memory.
-    /// </summary>
-    public static readonly ArrayPool<float> Scratch = ArrayPool<float>.Create(maxArrayLength: 1 << 19, maxArraysPerBucket: 2);
-
     private readonly int length;
-    private readonly float[] samples;
+    private readonly Scratch samples;
 
     public Tape(float seconds)
     {
         length = (int)MathF.Ceiling(seconds * SoundClip.SampleRate) + 1;
-        samples = Scratch.Rent(length);
-        Samples.Clear();
+        samples = new Scratch(length);
     }
 
-    private Span<float> Samples => samples.AsSpan(0, length);
+    private Span<float> Samples => samples.Samples;
 
     public void Add(ReadOnlySpan<float> sound, float at, float gain)
     {
@@ -63,22 +54,15 @@ internal sealed class Tape : IDisposable
         return own;
     }
 
-    public void Dispose() => Scratch.Return(samples);
+    public void Dispose() => samples.Dispose();
 
     private void AddEchoes(float echoSeconds, float echoLevel)
     {
-        float[] dry = Scratch.Rent(length);
-        try
+        using var dry = new Scratch(length);
+        Samples.CopyTo(dry.Samples);
+        for (int echo = 1; echo <= Echoes; echo++)
         {
-            Samples.CopyTo(dry);
-            for (int echo = 1; echo <= Echoes; echo++)
-            {
-                Add(dry.AsSpan(0, length), echo * echoSeconds, MathF.Pow(echoLevel, echo));
-            }
-        }
-        finally
-        {
-            Scratch.Return(dry);
+            Add(dry.Samples, echo * echoSeconds, MathF.Pow(echoLevel, echo));
         }
     }
 }

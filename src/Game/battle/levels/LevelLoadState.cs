@@ -143,6 +143,7 @@ public sealed class LevelLoadState : State
 
         // The role's hands are drawn in the battle's first frame, so their model is made behind the loading screen too.
         bundles.Add([ConfigManager.role_skin_configs.Require(Archive.Instance.GetCurSkinId()).FPSModel]);
+        BattleResources.Spread(BattleResources.Analyze(level_.levelID), bundles);
         level_res_preloader_.Preload(bundles, null);
     }
 

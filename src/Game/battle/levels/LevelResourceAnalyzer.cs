@@ -16,14 +16,8 @@ public static class LevelResourceAnalyzer
     public static List<List<ABAsset>> AnalyzeLevel(int level)
     {
         // Monsters of one model may differ in what they bring, so each of them is followed, in its model's bundle.
-        var byModel = ConfigManager.level_config.Require(level).MonsterWaveIDs
-            .SelectMany(waveId => ConfigManager.monster_wave_config.Require(waveId).BornIDs)
-            .Select(bornId => ConfigManager.monster_born_config.Require(bornId))
-            .Where(group => group.TargetType == (int)EnumSceneObjectType.MONSTER)
-            .SelectMany(group => Enumerable.Reverse(group.Monsters))
-            .Distinct()
-            .Select(monsterId => ConfigManager.monster_config.GetData(monsterId))
-            .OfType<MonsterConfig>()
+        var byModel = MonstersBornIn(ConfigManager.level_config.Require(level).MonsterWaveIDs
+                .SelectMany(waveId => ConfigManager.monster_wave_config.Require(waveId).BornIDs))
             .GroupBy(ModelOf)
             .ToList();
 
@@ -32,6 +26,28 @@ public static class LevelResourceAnalyzer
         var seen = new HashSet<int>();
         return byModel.ConvertAll(models => BundleOf(models, taken, seen));
     }
+
+    /// <summary>
+    /// The assets of the monsters that stand in the level from its start, such as barrels, and of what they bring
+    /// along. They are few, and go into the bundles of the waves, since a bundle of their own would be a frame more.
+    /// </summary>
+    public static IEnumerable<ABAsset> AnalyzeStartingMonsters(int level)
+    {
+        var seen = new HashSet<int>();
+        return MonstersBornIn(ConfigManager.level_config.Require(level).InitMonsters.Where(bornId => bornId > 0))
+            .SelectMany(monster => BroughtBy(monster, seen))
+            .SelectMany(AssetsOf)
+            .Distinct()
+            .Select(asset => new ABAsset(asset.Path, asset.Name));
+    }
+
+    private static IEnumerable<MonsterConfig> MonstersBornIn(IEnumerable<int> bornIds) => bornIds
+        .Select(bornId => ConfigManager.monster_born_config.Require(bornId))
+        .Where(group => group.TargetType == (int)EnumSceneObjectType.MONSTER)
+        .SelectMany(group => Enumerable.Reverse(group.Monsters))
+        .Distinct()
+        .Select(monsterId => ConfigManager.monster_config.GetData(monsterId))
+        .OfType<MonsterConfig>();
 
     /// <summary>A model, and what its monsters bring along that no earlier bundle has taken.</summary>
     private static List<ABAsset> BundleOf(

@@ -1,0 +1,132 @@
+using System.Diagnostics;
+using Grelmoth.Desktop;
+using Grelmoth.Desktop.Rendering;
+using Grelmoth.Desktop.Windowing;
+using Grelmoth.Workbench.Bots;
+using Grelmoth.Workbench.Sessions;
+using Grelmoth.Workbench.Shots;
+using sarkol;
+
+namespace Grelmoth.Workbench.Bench;
+
+/// <summary>
+/// Levels of the campaign as the program plays them: the bot fights from a new save, and every frame is drawn through
+/// the real renderer at the lowest quality, in a window when there is a display. Counts the full collections that fall
+/// while a level is being fought, and the longest frame then, when monsters, effects and sounds are met for the first time.
+/// </summary>
+internal sealed class BattleBench(Session session, GameWindow window, FrameRenderer renderer, PictureTarget? target)
+{
+    /// <summary>The first level from a new save, with its guides; a boss level; and the first level of the second street, a scene of its own.</summary>
+    private static readonly int[] Levels = [1, 5, 11];
+
+    /// <summary>A gun that wins the later levels without the upgrades a campaign would have bought on the way.</summary>
+    private const int LaterGun = 105;
+
+    private const int LaterGunLevel = 10;
+
+    /// <summary>The first second of a battle shows its opening, which a loading screen has just covered.</summary>
+    private const int SettlingFrames = 60;
+
+    private static readonly Viewport HalfScreen = Viewport.Fit(Screen.Width / 2, Screen.Height / 2);
+
+    private int runningFrames;
+    private int collectionsSeen;
+    private int collectionsRunning;
+    private int collectionsOutside;
+    private double longestRunningFrameMs;
+
+    public static BenchFigures Run()
+    {
+        bool hasDisplay = Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 };
+        using var window = new GameWindow((HalfScreen.Width, HalfScreen.Height), isHidden: !hasDisplay);
+        var session = new Session(GameSetup.Options() with
+        {
+            HasWindow = true,
+            QualityLevel = Quality.Lowest,
+            CacheDirectory = Path.Combine(Path.GetTempPath(), "grelmoth-workbench-cache"),
+        });
+        using var renderer = new FrameRenderer(window.Gl);
+        using PictureTarget? target = hasDisplay ? null : new PictureTarget(window.Gl, HalfScreen.Width, HalfScreen.Height);
+        var bench = new BattleBench(session, window, renderer, target);
+        int stalls = Summary.CountStalls(bench.PlayLevels);
+        return new BenchFigures
+        {
+            BattleLevels = string.Join(' ', Levels),
+            BattleGen2Collections = bench.collectionsRunning,
+            BattleGen2CollectionsOutside = bench.collectionsOutside,
+            BattleLongestFrameMs = Math.Round(bench.longestRunningFrameMs, 1),
+            Errors = Summary.ListErrors(session) + stalls,
+        };
+    }
+
+    private void PlayLevels()
+    {
+        session.Stepped += Draw;
+        session.StartAtHome();
+        var bot = new Bot(session, BotProfile.Casual);
+        foreach (int level in Levels)
+        {
+            if (level > 1)
+            {
+                SkipTo(level);
+            }
+
+            int collections = collectionsRunning;
+            Attempt attempt = bot.PlayLevel();
+            Console.Error.WriteLine($"{attempt}; full collections while it was fought: {collectionsRunning - collections}, "
+                + $"peak memory so far {Process.GetCurrentProcess().PeakWorkingSet64 >> 20} MB");
+        }
+
+        session.Stepped -= Draw;
+    }
+
+    /// <summary>Moves the campaign on to a later level, from the home screen, with a gun fit for it.</summary>
+    private static void SkipTo(int level)
+    {
+        Game.instance.LoadLevel(level);
+        GuideSystem.instance.AllPass();
+        Shortcuts.GiveGun(LaterGun, LaterGunLevel);
+    }
+
+    // Called after each step, before the frame is drawn. A collection is counted by the state of the level when it fell:
+    // one in the step by the state the step began in, so that the one behind the loading screen counts as outside, and one
+    // in the drawing by the state the step left.
+    private void Draw()
+    {
+        Count(runningFrames > 0);
+        bool isRunning = Game.instance.cur_level.isRunning;
+        long start = Stopwatch.GetTimestamp();
+        if (target is null)
+        {
+            renderer.Draw(0, window.Viewport);
+            window.Present();
+        }
+        else
+        {
+            renderer.Draw(target.Framebuffer, HalfScreen);
+        }
+
+        window.Gl.Finish();
+        double frameMs = session.LastStepTime.TotalMilliseconds + Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        Count(isRunning);
+        runningFrames = isRunning ? runningFrames + 1 : 0;
+        if (runningFrames > SettlingFrames)
+        {
+            longestRunningFrameMs = Math.Max(longestRunningFrameMs, frameMs);
+        }
+    }
+
+    private void Count(bool isRunning)
+    {
+        int collected = GC.CollectionCount(2) - collectionsSeen;
+        collectionsSeen += collected;
+        if (isRunning)
+        {
+            collectionsRunning += collected;
+        }
+        else
+        {
+            collectionsOutside += collected;
+        }
+    }
+}
