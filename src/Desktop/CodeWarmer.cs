@@ -7,7 +7,7 @@ namespace Grelmoth.Desktop;
 /// Compiles the game's code on a background thread while the start screen shows. Otherwise the first death,
 /// blast or boss of a battle stops its frame for a tenth of a second or more while the runtime compiles what it runs.
 /// </summary>
-internal static class CodeWarmer
+public static class CodeWarmer
 {
     private const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static
         | BindingFlags.Public | BindingFlags.NonPublic;

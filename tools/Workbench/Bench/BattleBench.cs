@@ -37,6 +37,9 @@ internal sealed class BattleBench(Session session, GameWindow window, FrameRende
 
     public static BenchFigures Run()
     {
+        // The program compiles its code in the background and paints large pictures off the frame; without that, the
+        // longest frames here would be the runtime compiling and pictures being painted, which a player never waits for.
+        CodeWarmer.Start(GameSetup.Options().Assemblies);
         bool hasDisplay = Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 };
         using var window = new GameWindow((HalfScreen.Width, HalfScreen.Height), isHidden: !hasDisplay);
         var session = new Session(GameSetup.Options() with
@@ -45,7 +48,7 @@ internal sealed class BattleBench(Session session, GameWindow window, FrameRende
             QualityLevel = Quality.Lowest,
             CacheDirectory = Path.Combine(Path.GetTempPath(), "grelmoth-workbench-cache"),
         });
-        using var renderer = new FrameRenderer(window.Gl);
+        using var renderer = new FrameRenderer(window.Gl) { PaintsInBackground = true };
         using PictureTarget? target = hasDisplay ? null : new PictureTarget(window.Gl, HalfScreen.Width, HalfScreen.Height);
         var bench = new BattleBench(session, window, renderer, target);
         int stalls = Summary.CountStalls(bench.PlayLevels);

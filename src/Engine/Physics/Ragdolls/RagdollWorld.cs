@@ -111,14 +111,50 @@ internal static class RagdollWorld
         trial.CreateConstraint<ConeLimit>(limbs[0], limbs[1]).Initialize(JVector.UnitY, AngularLimit.FromDegree(0, 30));
         trial.CreateConstraint<TwistAngle>(limbs[0], limbs[1]).Initialize(JVector.UnitY, JVector.UnitY);
         trial.CreateConstraint<HingeAngle>(limbs[1], limbs[2]).Initialize(JVector.UnitX, AngularLimit.FromDegree(-60, 60));
-        for (int i = 0; i < 60; i++)
-        {
-            trial.Step(StepSeconds, multiThread: false);
-        }
-
+        Fall(trial, 60);
         foreach (SimulatedBody body in limbs)
         {
             trial.Remove(body);
+        }
+
+        FallInCrowd(trial);
+    }
+
+    /// <summary>
+    /// Lets a heap of bodies fall together. The broad phase then loops long enough over the bodies that moved for the
+    /// runtime to swap in optimised code for the loop on this thread, as it would otherwise do in the middle of the
+    /// frame in which several monsters fall.
+    /// </summary>
+    private static void FallInCrowd(World trial)
+    {
+        const int Side = 6;
+        const float Spacing = 0.35f;
+        var crowd = new List<SimulatedBody>();
+        for (int x = 0; x < Side; x++)
+        {
+            for (int z = 0; z < Side; z++)
+            {
+                for (int y = 0; y < Side; y++)
+                {
+                    SimulatedBody body = Limb(trial, new SphereShape(0.15f), 0.5f + (y * Spacing));
+                    body.Position = new JVector(x * Spacing, body.Position.Y, z * Spacing);
+                    crowd.Add(body);
+                }
+            }
+        }
+
+        Fall(trial, 30);
+        foreach (SimulatedBody body in crowd)
+        {
+            trial.Remove(body);
+        }
+    }
+
+    private static void Fall(World trial, int steps)
+    {
+        for (int i = 0; i < steps; i++)
+        {
+            trial.Step(StepSeconds, multiThread: false);
         }
     }
 
