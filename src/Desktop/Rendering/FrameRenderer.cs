@@ -14,6 +14,7 @@ public sealed class FrameRenderer : IDisposable
     private readonly UiRenderer ui;
     private readonly List<Camera> overlays = [];
     private Scene? newestScene;
+    private int fullCollections;
 
     public FrameRenderer(GL gl)
     {
@@ -55,6 +56,7 @@ public sealed class FrameRenderer : IDisposable
         }
 
         ui.Draw(viewport);
+        GiveBackAfterCollection();
     }
 
     public void Dispose()
@@ -78,6 +80,20 @@ public sealed class FrameRenderer : IDisposable
         }
 
         return isNew && LoadingCover.IsUp;
+    }
+
+    /// <summary>
+    /// A full collection is the game letting go of much at once (a level's loading screen asks for one), and the world
+    /// has just freed the buffers of the meshes that went with it; their memory goes back to the system now.
+    /// </summary>
+    private void GiveBackAfterCollection()
+    {
+        int collections = GC.CollectionCount(GC.MaxGeneration);
+        if (collections != fullCollections)
+        {
+            fullCollections = collections;
+            NativeHeap.Trim();
+        }
     }
 
     private List<Camera> OverlaysInOrder()
