@@ -18,6 +18,8 @@ public sealed class FrameRenderer : IDisposable
 
     public FrameRenderer(GL gl)
     {
+        // A software rasteriser keeps buffers and textures in the C library's heap.
+        NativeHeap.KeepLargeApart();
         this.gl = gl;
         world = new WorldRenderer(gl);
         ui = new UiRenderer(gl) { Source = new ModelPortraits(world) };
