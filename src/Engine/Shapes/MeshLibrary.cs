@@ -41,7 +41,7 @@ public static class MeshLibrary
             {
                 try
                 {
-                    return Obtain(shapes, cache);
+                    return ObtainHollow(shapes, cache);
                 }
                 finally
                 {
@@ -51,11 +51,25 @@ public static class MeshLibrary
             TaskCreationOptions.LongRunning);
     }
 
-    internal static Mesh Obtain(ShapeSet shapes, DiskCache? cache)
+    internal static Mesh Obtain(ShapeSet shapes, DiskCache? cache) => Obtain(shapes, cache, out _);
+
+    /// <summary>
+    /// A mesh that the disk holds comes without its triangles, which are read from there straight into the renderer's
+    /// buffers when it is first drawn. Until then, which for a monster of a later wave or a gun in its case may be long,
+    /// they would take room in memory.
+    /// </summary>
+    private static Mesh ObtainHollow(ShapeSet shapes, DiskCache? cache)
+    {
+        Mesh mesh = Obtain(shapes, cache, out bool isKept);
+        return isKept ? mesh.Hollow() : mesh;
+    }
+
+    private static Mesh Obtain(ShapeSet shapes, DiskCache? cache, out bool isKept)
     {
         string name = shapes.Fingerprint() + ".mesh";
         if (cache?.Read(name, stored => Mesh.Read(new BinaryReader(stored))) is { } kept)
         {
+            isKept = true;
             return kept;
         }
 
@@ -63,7 +77,7 @@ public static class MeshLibrary
         using var bytes = new MemoryStream();
         using var writer = new BinaryWriter(bytes);
         mesh.Write(writer);
-        cache?.Write(name, bytes.GetBuffer().AsSpan(0, (int)bytes.Length));
+        isKept = cache?.Write(name, bytes.GetBuffer().AsSpan(0, (int)bytes.Length)) == true;
         return mesh;
     }
 }
