@@ -18,7 +18,12 @@ internal static class CodeWarmer
         Assembly engine = typeof(Runtime).Assembly;
         Assembly physics = Assembly.Load("Jitter2");
         Assembly[] all = [.. assemblies, engine, physics];
-        new Thread(() => Log.Guard(() => Compile(all)))
+        new Thread(() =>
+        {
+            // Much of the physics is generic over its own structures, which only running it compiles.
+            Log.Guard(PhysicsWorld.WarmUp);
+            Log.Guard(() => Compile(all));
+        })
         {
             IsBackground = true,
             Priority = ThreadPriority.BelowNormal,

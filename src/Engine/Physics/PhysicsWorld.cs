@@ -61,6 +61,9 @@ public static class PhysicsWorld
         }
     }
 
+    /// <summary>Has the runtime compile the rigid-body code ahead of the first fall; see <see cref="RagdollWorld.WarmUp"/>.</summary>
+    public static void WarmUp() => RagdollWorld.WarmUp();
+
     internal static void Reset()
     {
         Colliders.Clear();

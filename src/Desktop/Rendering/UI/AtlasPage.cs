@@ -26,13 +26,13 @@ internal sealed class AtlasPage : IDisposable
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
-        White = TryAdd([255, 255, 255, 255], 1, 1)!.Value;
+        White = AddWhite();
     }
 
     public uint Texture { get; }
 
     /// <summary>Every page has a white texel, so that plain colour never interrupts a batch.</summary>
-    public AtlasEntry White { get; }
+    public AtlasEntry White { get; private set; }
 
     public AtlasEntry? TryAdd(ReadOnlySpan<byte> pixels, int width, int height)
     {
@@ -46,7 +46,17 @@ internal sealed class AtlasPage : IDisposable
         return new AtlasEntry(this, new Vector2(x + 1, y + 1 + height) / Side, new Vector2(width, -height) / Side);
     }
 
+    /// <summary>Empties the page for other pictures, keeping its texture, whose making is the dear part.</summary>
+    public void Reset()
+    {
+        shelves.Clear();
+        nextShelf = 0;
+        White = AddWhite();
+    }
+
     public void Dispose() => gl.DeleteTexture(Texture);
+
+    private AtlasEntry AddWhite() => TryAdd([255, 255, 255, 255], 1, 1)!.Value;
 
     /// <summary>
     /// Places a picture with its edges repeated one texel beyond it all round, since filtering reads there and must not

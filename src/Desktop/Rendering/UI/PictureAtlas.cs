@@ -27,6 +27,12 @@ internal sealed class PictureAtlas(GL gl) : IDisposable
 
     private readonly Dictionary<(IPicture Picture, int Level), AtlasEntry> entries = [];
     private readonly List<AtlasPage> pages = [];
+
+    /// <summary>
+    /// Pages made ahead or emptied, for the atlas to grow into. Making a page clears 16 MB, most of a frame on a software
+    /// rasteriser, so the pages are made while a loading screen hides that, and are used again rather than made anew.
+    /// </summary>
+    private readonly Stack<AtlasPage> spares = [];
     private readonly BackgroundPainter background = new();
     private int pageLimit = PagesKept;
     private bool justCleared;
@@ -54,6 +60,7 @@ internal sealed class PictureAtlas(GL gl) : IDisposable
             Clear();
         }
 
+        MakeSpareBehindCover();
         TakePaintings();
     }
 
@@ -92,6 +99,10 @@ internal sealed class PictureAtlas(GL gl) : IDisposable
     {
         background.Dispose();
         Clear();
+        while (spares.TryPop(out AtlasPage? page))
+        {
+            page.Dispose();
+        }
     }
 
     /// <summary>
@@ -107,9 +118,23 @@ internal sealed class PictureAtlas(GL gl) : IDisposable
 
     private void Clear()
     {
-        pages.ForEach(page => page.Dispose());
+        foreach (AtlasPage page in pages)
+        {
+            page.Reset();
+            spares.Push(page);
+        }
+
         pages.Clear();
         entries.Clear();
+    }
+
+    /// <summary>One page a frame, up to as many as are kept.</summary>
+    private void MakeSpareBehindCover()
+    {
+        if (LoadingCover.IsUp && pages.Count + spares.Count < PagesKept)
+        {
+            spares.Push(new AtlasPage(gl));
+        }
     }
 
     /// <summary>Uploads the pictures that the background has finished since the last frame.</summary>
@@ -169,7 +194,7 @@ internal sealed class PictureAtlas(GL gl) : IDisposable
 
     private AtlasPage AddPage()
     {
-        pages.Add(new AtlasPage(gl));
+        pages.Add(spares.TryPop(out AtlasPage? spare) ? spare : new AtlasPage(gl));
         return pages[^1];
     }
 }

@@ -49,11 +49,12 @@ internal sealed class FacingTriangles(GL gl, MeshBuffers buffers) : IDisposable
         return pick.Runs;
     }
 
-    public void FreeStopped()
+    /// <summary>Frees the picks of scenery that is gone; a hidden scene's are kept for when it is shown again.</summary>
+    public void FreeGone()
     {
         foreach ((Scenery scenery, Pick pick) in picks)
         {
-            if (!scenery.IsRunning)
+            if (!scenery.Exists())
             {
                 gl.DeleteBuffer(pick.Buffer);
                 picks.Remove(scenery);

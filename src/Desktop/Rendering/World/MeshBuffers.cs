@@ -6,9 +6,10 @@ using Silk.NET.OpenGL;
 namespace Grelmoth.Desktop.Rendering.World;
 
 /// <summary>
-/// Uploads each mesh when it is first drawn, and frees those that have not been drawn for a long while, and those of
-/// shapes that the game has let go of, such as the scenery of a scene that was unloaded. Once uploaded, a mesh's
-/// triangles live only here; one that is drawn again after it was freed is read from the cache straight into its buffers.
+/// Uploads each mesh when it is first drawn, and frees those that have not been drawn for a long while, unless scenery
+/// that still stands holds them, and those of shapes that the game has let go of, such as the scenery of a scene that
+/// was unloaded. Once uploaded, a mesh's triangles live only here; one that is drawn again after it was freed is read
+/// from the cache straight into its buffers.
 /// </summary>
 internal sealed class MeshBuffers(GL gl) : IDisposable
 {
@@ -23,8 +24,12 @@ internal sealed class MeshBuffers(GL gl) : IDisposable
     /// <summary>What reads an uploaded mesh's triangles.</summary>
     public delegate void TriangleReader(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices);
 
-    /// <summary>Makes the shapes' mesh the one that is drawn from, and gives its chunks.</summary>
-    public MeshChunk[] Bind(ShapeSet shapes)
+    /// <summary>
+    /// Makes the shapes' mesh the one that is drawn from, and gives its chunks. A holder keeps the mesh for as long as it
+    /// stands: a menu's backdrop goes undrawn for minutes while its scene is hidden behind a battle, and reading its mesh
+    /// again would hold up the first frame back at the menu.
+    /// </summary>
+    public MeshChunk[] Bind(ShapeSet shapes, Node? holder = null)
     {
         if (!uploads.TryGetValue(shapes, out Held? held))
         {
@@ -35,6 +40,7 @@ internal sealed class MeshBuffers(GL gl) : IDisposable
         }
 
         held.LastFrame = Clock.Frame;
+        held.Holder = holder;
         gl.BindVertexArray(held.Upload.Array);
         return shapes.Chunks;
     }
@@ -74,8 +80,11 @@ internal sealed class MeshBuffers(GL gl) : IDisposable
         for (int i = all.Count - 1; i >= 0; i--)
         {
             Held held = all[i];
+
+            // A holder that is gone would otherwise keep its shapes alive.
+            held.Holder = held.Holder.Exists() ? held.Holder : null;
             bool isAlive = held.Shapes.TryGetTarget(out ShapeSet? shapes);
-            if (!isAlive || Math.Abs(Clock.Frame - held.LastFrame) > IdleFrames)
+            if (!isAlive || (Math.Abs(Clock.Frame - held.LastFrame) > IdleFrames && held.Holder is null))
             {
                 Free(held.Upload);
                 if (isAlive)
@@ -169,5 +178,7 @@ internal sealed class MeshBuffers(GL gl) : IDisposable
         public Upload Upload { get; } = upload;
 
         public long LastFrame { get; set; }
+
+        public Node? Holder { get; set; }
     }
 }

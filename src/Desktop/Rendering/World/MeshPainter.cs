@@ -118,7 +118,7 @@ internal sealed class MeshPainter : IDisposable
     public void FreeIdle()
     {
         buffers.FreeIdle();
-        facing.FreeStopped();
+        facing.FreeGone();
     }
 
     public void Dispose()
@@ -157,7 +157,7 @@ internal sealed class MeshPainter : IDisposable
     {
         pose[0] = scenery.Node.WorldMatrix;
         SendPose(program, 1);
-        return buffers.Bind(scenery.Shapes);
+        return buffers.Bind(scenery.Shapes, scenery.Node);
     }
 
     private MeshChunk[] Place(WorldProgram program, Model model)

@@ -2,6 +2,8 @@ using Jitter2;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
+using Jitter2.Dynamics.Constraints;
+using Jitter2.LinearMath;
 using SimulatedBody = Jitter2.Dynamics.RigidBody;
 
 namespace Grelmoth.Engine.Physics;
@@ -88,6 +90,47 @@ internal static class RagdollWorld
         return body;
     }
 
+    /// <summary>
+    /// Lets a fall of jointed bodies onto a floor play out in a world of its own, so that the runtime has compiled the
+    /// rigid-body code before the first monster falls, which would otherwise hold up its frame by tens of milliseconds.
+    /// Safe on any thread.
+    /// </summary>
+    public static void WarmUp()
+    {
+        using World trial = CreateWorld();
+
+        // Every pair collides here, so that contacts are made and solved as well.
+        trial.BroadPhaseFilter = new AnyPair();
+        SimulatedBody floor = trial.CreateRigidBody();
+        floor.AddShape(new BoxShape(10, 1, 10));
+        floor.Position = new JVector(0, -0.5f, 0);
+        floor.MotionType = MotionType.Static;
+        SimulatedBody[] limbs = [Limb(trial, new BoxShape(0.3f), 0.5f), Limb(trial, new CapsuleShape(0.1f, 0.3f), 0.8f),
+            Limb(trial, new SphereShape(0.15f), 1.1f)];
+        trial.CreateConstraint<BallSocket>(limbs[0], limbs[1]).Initialize(new JVector(0, 0.65f, 0));
+        trial.CreateConstraint<ConeLimit>(limbs[0], limbs[1]).Initialize(JVector.UnitY, AngularLimit.FromDegree(0, 30));
+        trial.CreateConstraint<TwistAngle>(limbs[0], limbs[1]).Initialize(JVector.UnitY, JVector.UnitY);
+        trial.CreateConstraint<HingeAngle>(limbs[1], limbs[2]).Initialize(JVector.UnitX, AngularLimit.FromDegree(-60, 60));
+        for (int i = 0; i < 60; i++)
+        {
+            trial.Step(StepSeconds, multiThread: false);
+        }
+
+        foreach (SimulatedBody body in limbs)
+        {
+            trial.Remove(body);
+        }
+    }
+
+    private static SimulatedBody Limb(World trial, RigidBodyShape shape, float height)
+    {
+        SimulatedBody body = trial.CreateRigidBody();
+        body.AddShape(shape);
+        body.Position = new JVector(0, height, 0);
+        body.Velocity = new JVector(1, 0, 0);
+        return body;
+    }
+
     private static World CreateWorld() => new()
     {
         SolveMode = SolveMode.Deterministic,
@@ -156,6 +199,11 @@ internal static class RagdollWorld
                 Props.Add(new Prop(collider, collider.Solid, body));
             }
         }
+    }
+
+    private sealed class AnyPair : IBroadPhaseFilter
+    {
+        public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) => true;
     }
 
     /// <summary>A collider's immovable stand-in in the rigid-body world.</summary>
