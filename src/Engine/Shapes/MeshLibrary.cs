@@ -25,7 +25,7 @@ public static class MeshLibrary
     public static bool ReadTriangles(ShapeSet shapes, TriangleRoom room) => ReadTriangles(shapes, room, Cache);
 
     internal static bool ReadTriangles(ShapeSet shapes, TriangleRoom room, DiskCache? cache) =>
-        cache?.Read(shapes.Fingerprint() + ".mesh", stored =>
+        cache?.Read(NameOf(shapes), stored =>
         {
             using var reader = new BinaryReader(stored, System.Text.Encoding.UTF8, leaveOpen: true);
             stored.ReadExactly(room(isIndices: false, reader.ReadInt32() * Unsafe.SizeOf<Vertex>()));
@@ -51,7 +51,8 @@ public static class MeshLibrary
             TaskCreationOptions.LongRunning);
     }
 
-    internal static Mesh Obtain(ShapeSet shapes, DiskCache? cache) => Obtain(shapes, cache, out _);
+    internal static Mesh Obtain(ShapeSet shapes, DiskCache? cache) =>
+        cache?.Read(NameOf(shapes), stored => Mesh.Read(new BinaryReader(stored))) ?? Make(shapes, cache, out _);
 
     /// <summary>
     /// A mesh that the disk holds comes without its triangles, which are read from there straight into the renderer's
@@ -60,24 +61,25 @@ public static class MeshLibrary
     /// </summary>
     private static Mesh ObtainHollow(ShapeSet shapes, DiskCache? cache)
     {
-        Mesh mesh = Obtain(shapes, cache, out bool isKept);
-        return isKept ? mesh.Hollow() : mesh;
-    }
-
-    private static Mesh Obtain(ShapeSet shapes, DiskCache? cache, out bool isKept)
-    {
-        string name = shapes.Fingerprint() + ".mesh";
-        if (cache?.Read(name, stored => Mesh.Read(new BinaryReader(stored))) is { } kept)
+        if (cache?.Read(NameOf(shapes), stored => Mesh.ReadHollow(new BinaryReader(stored))) is { } kept)
         {
-            isKept = true;
             return kept;
         }
 
+        Mesh mesh = Make(shapes, cache, out bool isStored);
+        return isStored ? mesh.Hollow() : mesh;
+    }
+
+    /// <summary>Makes the mesh and stores it, if there is a cache and the disk allows.</summary>
+    private static Mesh Make(ShapeSet shapes, DiskCache? cache, out bool isStored)
+    {
         Mesh mesh = shapes.IsScenery ? SceneryMesher.Mesh(shapes) : ModelMesher.Mesh(shapes);
         using var bytes = new MemoryStream();
         using var writer = new BinaryWriter(bytes);
         mesh.Write(writer);
-        isKept = cache?.Write(name, bytes.GetBuffer().AsSpan(0, (int)bytes.Length)) == true;
+        isStored = cache?.Write(NameOf(shapes), bytes.GetBuffer().AsSpan(0, (int)bytes.Length)) == true;
         return mesh;
     }
+
+    private static string NameOf(ShapeSet shapes) => shapes.Fingerprint() + ".mesh";
 }

@@ -25,8 +25,21 @@ public sealed record Mesh(Vertex[] Vertices, int[] Indices, MeshChunk[] Chunks)
     {
         Vertex[] vertices = reader.ReadValues<Vertex>();
         int[] indices = reader.ReadValues<int>();
+        return new Mesh(vertices, indices, ReadChunks(reader));
+    }
+
+    /// <summary>Reads the chunks and passes over the triangles, which a scenery's run to megabytes.</summary>
+    internal static Mesh ReadHollow(BinaryReader reader)
+    {
+        reader.SkipValues<Vertex>();
+        reader.SkipValues<int>();
+        return new Mesh([], [], ReadChunks(reader)) { IsHollow = true };
+    }
+
+    private static MeshChunk[] ReadChunks(BinaryReader reader)
+    {
         Bounds[] bounds = reader.ReadValues<Bounds>();
-        return new Mesh(vertices, indices, [.. bounds.Select(box => new MeshChunk(box, reader.ReadValues<IndexRange>()))]);
+        return [.. bounds.Select(box => new MeshChunk(box, reader.ReadValues<IndexRange>()))];
     }
 
     internal void Write(BinaryWriter writer)
