@@ -14,9 +14,12 @@ public sealed class FrameRenderer : IDisposable
     private readonly UiRenderer ui;
     private readonly List<Camera> overlays = [];
     private Scene? newestScene;
+    private int fullCollections;
 
     public FrameRenderer(GL gl)
     {
+        // A software rasteriser keeps buffers and textures in the C library's heap.
+        NativeHeap.KeepLargeApart();
         this.gl = gl;
         world = new WorldRenderer(gl);
         ui = new UiRenderer(gl) { Source = new ModelPortraits(world) };
@@ -55,6 +58,7 @@ public sealed class FrameRenderer : IDisposable
         }
 
         ui.Draw(viewport);
+        GiveBackAfterCollection();
     }
 
     public void Dispose()
@@ -78,6 +82,20 @@ public sealed class FrameRenderer : IDisposable
         }
 
         return isNew && LoadingCover.IsUp;
+    }
+
+    /// <summary>
+    /// A full collection is the game letting go of much at once (a level's loading screen asks for one), and the world
+    /// has just freed the buffers of the meshes that went with it; their memory goes back to the system now.
+    /// </summary>
+    private void GiveBackAfterCollection()
+    {
+        int collections = GC.CollectionCount(GC.MaxGeneration);
+        if (collections != fullCollections)
+        {
+            fullCollections = collections;
+            NativeHeap.Trim();
+        }
     }
 
     private List<Camera> OverlaysInOrder()

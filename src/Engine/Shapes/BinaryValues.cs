@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Grelmoth.Engine.Shapes;
@@ -19,4 +20,8 @@ internal static class BinaryValues
         reader.ReadExactly(MemoryMarshal.AsBytes(values.AsSpan()));
         return values;
     }
+
+    /// <summary>Passes over a run written by <see cref="WriteValues"/>, in a stream that can seek.</summary>
+    public static void SkipValues<T>(this BinaryReader reader)
+        where T : unmanaged => reader.BaseStream.Seek((long)reader.ReadInt32() * Unsafe.SizeOf<T>(), SeekOrigin.Current);
 }

@@ -52,8 +52,8 @@ public sealed class DiskCache(string folder)
         return name;
     }) is not null;
 
-    /// <summary>Stores bytes under a name, if the disk allows.</summary>
-    public void Write(string name, ReadOnlySpan<byte> bytes)
+    /// <summary>Stores bytes under a name, if the disk allows; false when it does not.</summary>
+    public bool Write(string name, ReadOnlySpan<byte> bytes)
     {
         try
         {
@@ -61,10 +61,12 @@ public sealed class DiskCache(string folder)
             using FileStream file = File.Create(Path.Combine(folder, name));
             file.Write(SHA256.HashData(bytes));
             file.Write(bytes);
+            return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             // Without the file the next start is slower, and nothing worse.
+            return false;
         }
     }
 

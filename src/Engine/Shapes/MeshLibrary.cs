@@ -25,7 +25,7 @@ public static class MeshLibrary
     public static bool ReadTriangles(ShapeSet shapes, TriangleRoom room) => ReadTriangles(shapes, room, Cache);
 
     internal static bool ReadTriangles(ShapeSet shapes, TriangleRoom room, DiskCache? cache) =>
-        cache?.Read(shapes.Fingerprint() + ".mesh", stored =>
+        cache?.Read(NameOf(shapes), stored =>
         {
             using var reader = new BinaryReader(stored, System.Text.Encoding.UTF8, leaveOpen: true);
             stored.ReadExactly(room(isIndices: false, reader.ReadInt32() * Unsafe.SizeOf<Vertex>()));
@@ -41,7 +41,7 @@ public static class MeshLibrary
             {
                 try
                 {
-                    return Obtain(shapes, cache);
+                    return ObtainHollow(shapes, cache);
                 }
                 finally
                 {
@@ -51,19 +51,35 @@ public static class MeshLibrary
             TaskCreationOptions.LongRunning);
     }
 
-    internal static Mesh Obtain(ShapeSet shapes, DiskCache? cache)
+    internal static Mesh Obtain(ShapeSet shapes, DiskCache? cache) =>
+        cache?.Read(NameOf(shapes), stored => Mesh.Read(new BinaryReader(stored))) ?? Make(shapes, cache, out _);
+
+    /// <summary>
+    /// A mesh that the disk holds comes without its triangles, which are read from there straight into the renderer's
+    /// buffers when it is first drawn. Until then, which for a monster of a later wave or a gun in its case may be long,
+    /// they would take room in memory.
+    /// </summary>
+    private static Mesh ObtainHollow(ShapeSet shapes, DiskCache? cache)
     {
-        string name = shapes.Fingerprint() + ".mesh";
-        if (cache?.Read(name, stored => Mesh.Read(new BinaryReader(stored))) is { } kept)
+        if (cache?.Read(NameOf(shapes), stored => Mesh.ReadHollow(new BinaryReader(stored))) is { } kept)
         {
             return kept;
         }
 
+        Mesh mesh = Make(shapes, cache, out bool isStored);
+        return isStored ? mesh.Hollow() : mesh;
+    }
+
+    /// <summary>Makes the mesh and stores it, if there is a cache and the disk allows.</summary>
+    private static Mesh Make(ShapeSet shapes, DiskCache? cache, out bool isStored)
+    {
         Mesh mesh = shapes.IsScenery ? SceneryMesher.Mesh(shapes) : ModelMesher.Mesh(shapes);
         using var bytes = new MemoryStream();
         using var writer = new BinaryWriter(bytes);
         mesh.Write(writer);
-        cache?.Write(name, bytes.GetBuffer().AsSpan(0, (int)bytes.Length));
+        isStored = cache?.Write(NameOf(shapes), bytes.GetBuffer().AsSpan(0, (int)bytes.Length)) == true;
         return mesh;
     }
+
+    private static string NameOf(ShapeSet shapes) => shapes.Fingerprint() + ".mesh";
 }

@@ -29,15 +29,16 @@ public sealed class ShapeSet
 
     /// <summary>
     /// The mesh. Waits for it if need be: a short pause is better than a monster that nobody can see. Once its triangles
-    /// have been let go, each call reads them again from the cache, or makes them again, and keeps nothing.
+    /// have been let go, or when they were left on disk, each call reads them again from the cache, or makes them again,
+    /// and keeps nothing.
     /// </summary>
-    public Mesh Mesh => chunks == null ? StartMeshing().GetAwaiter().GetResult() : MeshLibrary.Obtain(this, MeshLibrary.Cache);
+    public Mesh Mesh => Made() is { IsHollow: false } made ? made : MeshLibrary.Obtain(this, MeshLibrary.Cache);
 
     /// <summary>The mesh's chunks and their levels of detail, which stay at hand when the triangles are let go.</summary>
-    public MeshChunk[] Chunks => chunks ?? Mesh.Chunks;
+    public MeshChunk[] Chunks => chunks ?? Made()!.Chunks;
 
-    /// <summary>Whether its triangles were let go, so that <see cref="Mesh"/> would read or make them again.</summary>
-    public bool IsLetGo => chunks != null;
+    /// <summary>Whether its triangles were let go or left on disk, so that <see cref="Mesh"/> would read or make them again.</summary>
+    public bool IsLetGo => chunks != null || mesh is { IsCompletedSuccessfully: true, Result.IsHollow: true };
 
     /// <summary>Whether the mesh is made, so that <see cref="Chunks"/> does not wait. Starts making it if need be.</summary>
     public bool IsMeshed => chunks != null || StartMeshing().IsCompleted;
@@ -75,7 +76,7 @@ public sealed class ShapeSet
     /// </summary>
     public void LetGoOfTriangles()
     {
-        chunks ??= Mesh.Chunks;
+        chunks ??= Made()!.Chunks;
         mesh = null;
     }
 
@@ -104,4 +105,7 @@ public sealed class ShapeSet
     }
 
     private Task<Mesh> StartMeshing() => mesh ??= MeshLibrary.Request(this);
+
+    /// <summary>The mesh as it was made or read, waited for; null once its triangles were let go.</summary>
+    private Mesh? Made() => chunks == null ? StartMeshing().GetAwaiter().GetResult() : null;
 }

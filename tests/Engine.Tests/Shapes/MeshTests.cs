@@ -81,6 +81,26 @@ public class MeshTests : EngineTest
             Build($"""<Node><Model><Ball r="1" color="{color}"/></Model></Node>""").Require<Model>().Shapes;
     }
 
+    // Made in the background, a mesh that the cache holds keeps only its chunks until it is drawn, when the renderer
+    // reads the triangles from the cache; asked for whole, it reads them too.
+    [Fact]
+    public void A_mesh_made_with_a_cache_leaves_its_triangles_there_and_gives_them_whole_when_asked()
+    {
+        Restart(cacheDirectory: DataDirectory);
+        const string Xml = """<Node><Model><Ball r="1"/><Box at="0 1 0" size="0.5"/></Model></Node>""";
+        Mesh fresh = MeshLibrary.Obtain(Build(Xml).Require<Model>().Shapes, cache: null);
+
+        // The first is made and stored, the second read from the store.
+        foreach (ShapeSet shapes in (ShapeSet[])[Build(Xml).Require<Model>().Shapes, Build(Xml).Require<Model>().Shapes])
+        {
+            Assert.True(SpinWait.SpinUntil(() => shapes.IsMeshed, TimeSpan.FromSeconds(10)));
+            Assert.True(shapes.IsLetGo);
+            Assert.Equal(fresh.TriangleCount(0), shapes.Chunks.Sum(chunk => chunk.Levels[0].Count) / 3);
+            Assert.Equal(fresh.Vertices, shapes.Mesh.Vertices);
+            Assert.Equal(fresh.Indices, shapes.Mesh.Indices);
+        }
+    }
+
     [Fact]
     public void A_mesh_whose_triangles_were_let_go_keeps_its_chunks_and_gives_the_same_triangles_again()
     {

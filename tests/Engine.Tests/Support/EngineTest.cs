@@ -41,11 +41,12 @@ public abstract class EngineTest : IDisposable
     protected static void AssertNear(Vector3 expected, Vector3 actual, float tolerance = 1e-3f) =>
         Assert.True(Vector3.Distance(expected, actual) <= tolerance, $"Expected {expected}, but was {actual}.");
 
-    /// <summary>Starts the engine again; the files stay.</summary>
-    protected void Restart(int seed = 1) => Runtime.Start(new RuntimeOptions
+    /// <summary>Starts the engine again, with a cache of meshes if one is given; the files stay.</summary>
+    protected void Restart(int seed = 1, string? cacheDirectory = null) => Runtime.Start(new RuntimeOptions
     {
         ContentDirectory = ContentDirectory,
         DataDirectory = DataDirectory,
+        CacheDirectory = cacheDirectory,
         Assemblies = [typeof(EngineTest).Assembly],
         Seed = seed,
         LogListener = KeepErrors,

@@ -7,14 +7,19 @@ namespace Grelmoth.Desktop.Rendering.World;
 
 /// <summary>
 /// Uploads each mesh when it is first drawn, and frees those that have not been drawn for a long while, unless scenery
-/// that still stands holds them. Once uploaded, a mesh's triangles live only here; one that is drawn again after it was
-/// freed is read from the cache straight into its buffers.
+/// that still stands holds them, and those of shapes that the game has let go of, such as the scenery of a scene that
+/// was unloaded. Once uploaded, a mesh's triangles live only here; one that is drawn again after it was freed is read
+/// from the cache straight into its buffers.
 /// </summary>
 internal sealed class MeshBuffers(GL gl) : IDisposable
 {
     private const int IdleFrames = 3600;
 
-    private readonly Dictionary<ShapeSet, Upload> uploads = [];
+    /// <summary>The uploads by their shapes, which they do not keep alive.</summary>
+    private readonly ConditionalWeakTable<ShapeSet, Held> uploads = [];
+
+    /// <summary>The same uploads, to be gone through for freeing, with those whose shapes are gone.</summary>
+    private readonly List<Held> all = [];
 
     /// <summary>What reads an uploaded mesh's triangles.</summary>
     public delegate void TriangleReader(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices);
@@ -26,23 +31,24 @@ internal sealed class MeshBuffers(GL gl) : IDisposable
     /// </summary>
     public MeshChunk[] Bind(ShapeSet shapes, Node? holder = null)
     {
-        ref Upload upload = ref CollectionsMarshal.GetValueRefOrAddDefault(uploads, shapes, out _);
-        if (upload.Array == 0)
+        if (!uploads.TryGetValue(shapes, out Held? held))
         {
-            upload = shapes.IsLetGo && SendFromCache(shapes) is { } sent ? sent : Send(shapes.Mesh);
+            held = new Held(shapes, shapes.IsLetGo && SendFromCache(shapes) is { } sent ? sent : Send(shapes.Mesh));
             shapes.LetGoOfTriangles();
+            uploads.Add(shapes, held);
+            all.Add(held);
         }
 
-        upload.LastFrame = Clock.Frame;
-        upload.Holder = holder;
-        gl.BindVertexArray(upload.Array);
+        held.LastFrame = Clock.Frame;
+        held.Holder = holder;
+        gl.BindVertexArray(held.Upload.Array);
         return shapes.Chunks;
     }
 
     /// <summary>Lends the triangles of a mesh that has been bound, straight from its buffers.</summary>
     public unsafe void Read(ShapeSet shapes, TriangleReader read)
     {
-        Upload upload = uploads[shapes];
+        Upload upload = Find(shapes);
 
         // Targets that no vertex array keeps, so that reading disturbs none.
         const BufferTargetARB VertexTarget = BufferTargetARB.CopyReadBuffer;
@@ -63,30 +69,40 @@ internal sealed class MeshBuffers(GL gl) : IDisposable
     }
 
     /// <summary>Gives the bound mesh its own indices back after it was drawn with others.</summary>
-    public void RestoreIndices(ShapeSet shapes) => gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, uploads[shapes].Indices);
+    public void RestoreIndices(ShapeSet shapes) => gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, Find(shapes).Indices);
 
     public unsafe void Draw(IndexRange range) =>
         gl.DrawElements(GLEnum.Triangles, (uint)range.Count, GLEnum.UnsignedInt, (void*)(range.First * sizeof(int)));
 
+    /// <summary>Frees the buffers of meshes not drawn for a long while, and of shapes that have since been collected.</summary>
     public void FreeIdle()
     {
-        foreach ((ShapeSet shapes, Upload upload) in uploads)
+        for (int i = all.Count - 1; i >= 0; i--)
         {
-            if (Math.Abs(Clock.Frame - upload.LastFrame) > IdleFrames && !upload.Holder.Exists())
+            Held held = all[i];
+
+            // A holder that is gone would otherwise keep its shapes alive.
+            held.Holder = held.Holder.Exists() ? held.Holder : null;
+            bool isAlive = held.Shapes.TryGetTarget(out ShapeSet? shapes);
+            if (!isAlive || (Math.Abs(Clock.Frame - held.LastFrame) > IdleFrames && held.Holder is null))
             {
-                Free(upload);
-                uploads.Remove(shapes);
+                Free(held.Upload);
+                if (isAlive)
+                {
+                    uploads.Remove(shapes!);
+                }
+
+                all[i] = all[^1];
+                all.RemoveAt(all.Count - 1);
             }
         }
     }
 
-    public void Dispose()
-    {
-        foreach (Upload upload in uploads.Values)
-        {
-            Free(upload);
-        }
-    }
+    public void Dispose() => all.ForEach(held => Free(held.Upload));
+
+    private Upload Find(ShapeSet shapes) => uploads.TryGetValue(shapes, out Held? held)
+        ? held.Upload
+        : throw new InvalidOperationException("The mesh has not been bound.");
 
     private Upload Send(Mesh mesh)
     {
@@ -127,7 +143,7 @@ internal sealed class MeshBuffers(GL gl) : IDisposable
     /// <summary>A vertex array and its two buffers, bound and described, with nothing in them yet.</summary>
     private Upload Create()
     {
-        var upload = new Upload(gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer(), 0, 0, 0);
+        var upload = new Upload(gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer(), 0, 0);
         gl.BindVertexArray(upload.Array);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, upload.Vertices);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, upload.Indices);
@@ -153,8 +169,16 @@ internal sealed class MeshBuffers(GL gl) : IDisposable
         gl.DeleteBuffer(upload.Indices);
     }
 
-    private record struct Upload(uint Array, uint Vertices, uint Indices, int VertexCount, int IndexCount, long LastFrame)
+    private record struct Upload(uint Array, uint Vertices, uint Indices, int VertexCount, int IndexCount);
+
+    private sealed class Held(ShapeSet shapes, Upload upload)
     {
+        public WeakReference<ShapeSet> Shapes { get; } = new(shapes);
+
+        public Upload Upload { get; } = upload;
+
+        public long LastFrame { get; set; }
+
         public Node? Holder { get; set; }
     }
 }

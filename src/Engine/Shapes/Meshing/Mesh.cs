@@ -12,6 +12,12 @@ public sealed record Mesh(Vertex[] Vertices, int[] Indices, MeshChunk[] Chunks)
     /// <summary>How many levels of detail every chunk has.</summary>
     public const int LevelCount = 5;
 
+    /// <summary>Whether only the chunks are here, and the triangles are kept on disk.</summary>
+    public bool IsHollow { get; private init; }
+
+    /// <summary>The chunks without the triangles, for a mesh that the disk holds.</summary>
+    internal Mesh Hollow() => this with { Vertices = [], Indices = [], IsHollow = true };
+
     /// <summary>The triangles of all chunks at one level of detail.</summary>
     public int TriangleCount(int level) => Chunks.Sum(chunk => chunk.Levels[level].Count) / 3;
 
@@ -19,8 +25,21 @@ public sealed record Mesh(Vertex[] Vertices, int[] Indices, MeshChunk[] Chunks)
     {
         Vertex[] vertices = reader.ReadValues<Vertex>();
         int[] indices = reader.ReadValues<int>();
+        return new Mesh(vertices, indices, ReadChunks(reader));
+    }
+
+    /// <summary>Reads the chunks and passes over the triangles, which a scenery's run to megabytes.</summary>
+    internal static Mesh ReadHollow(BinaryReader reader)
+    {
+        reader.SkipValues<Vertex>();
+        reader.SkipValues<int>();
+        return new Mesh([], [], ReadChunks(reader)) { IsHollow = true };
+    }
+
+    private static MeshChunk[] ReadChunks(BinaryReader reader)
+    {
         Bounds[] bounds = reader.ReadValues<Bounds>();
-        return new Mesh(vertices, indices, [.. bounds.Select(box => new MeshChunk(box, reader.ReadValues<IndexRange>()))]);
+        return [.. bounds.Select(box => new MeshChunk(box, reader.ReadValues<IndexRange>()))];
     }
 
     internal void Write(BinaryWriter writer)

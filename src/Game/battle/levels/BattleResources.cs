@@ -10,7 +10,8 @@ public static class BattleResources
     /// Folders of which a battle may show any asset: its sounds, effects, drops, guns, layouts, the novice guide, the
     /// store and video sheets that its windows offer, and the portraits of the stories' speakers. Code and prefabs name many of
     /// these by strings put together at the moment of use (a tracer from the gun's table, a hit from the material
-    /// struck), so the folders are read whole. Each asset is read once, so after the first battle this costs little.
+    /// struck), so the folders are read whole, all but the guns that the player does not hold. Each asset is
+    /// read once, so after the first battle this costs little.
     /// </summary>
     private static readonly string[] Folders =
     [
@@ -56,9 +57,26 @@ public static class BattleResources
         yield return new ABAsset(photo.atlasName.Length > 0 ? $"{photo.ab}/{photo.atlasName}" : photo.ab, photo.prefab);
     }
 
-    private static IEnumerable<ABAsset> InFolders() => AssetLibrary.Files
-        .Select(fileName => Path.ChangeExtension(fileName, null))
-        .Where(path => Array.Exists(Folders, folder => path.StartsWith(folder + "/", StringComparison.Ordinal)))
-        .Distinct()
-        .Select(path => new ABAsset(Path.GetDirectoryName(path)!.Replace('\\', '/'), Path.GetFileName(path)));
+    private static IEnumerable<ABAsset> InFolders()
+    {
+        HashSet<string> notHeld = GunsNotHeld();
+        return AssetLibrary.Files
+            .Select(fileName => Path.ChangeExtension(fileName, null))
+            .Where(path => Array.Exists(Folders, folder => path.StartsWith(folder + "/", StringComparison.Ordinal)))
+            .Where(path => !notHeld.Contains(path))
+            .Distinct()
+            .Select(path => new ABAsset(Path.GetDirectoryName(path)!.Replace('\\', '/'), Path.GetFileName(path)));
+    }
+
+    /// <summary>
+    /// The models and icons (pictures of the models) of the guns that the player cannot take out in this battle: a
+    /// battle shows only the equipped guns, a trial gun among them, and the Gatling. A gun's meshed model is large,
+    /// and one read is kept for good.
+    /// </summary>
+    private static HashSet<string> GunsNotHeld() =>
+    [
+        .. ConfigManager.gun_configs.GetDatas().Values
+            .Where(gun => gun.ID != GlobalConfig.GATLIN_GUN_ID && !GunSystem.instance.IsGunEquipped(gun.ID))
+            .SelectMany(gun => new[] { $"{gun.ModelPath}/{gun.Model}", $"{gun.IconPath}/{gun.Icon}" }),
+    ];
 }

@@ -23,6 +23,7 @@ public sealed class LevelLoadState : State
     private int? preload_level_;
     private float cur_start_progress_;
     private bool is_common_loaded_;
+    private bool is_scene_replaced_;
 
     public LevelLoadState(string id, Level level, Action onUnloadScene, Action onSceneLoad, Action onLoadComplete)
         : base(id)
@@ -79,6 +80,7 @@ public sealed class LevelLoadState : State
             }
 
             on_unload_();
+            is_scene_replaced_ = true;
         }
 
         OpenLoadingScreen();
@@ -91,6 +93,7 @@ public sealed class LevelLoadState : State
         load_progress_.SetValue(scene!.loadProgress * SceneShare);
         if (scene.isLoaded)
         {
+            LetGoOfReplacedScene();
             ShowScene(scene);
             on_scene_load_();
             cur_start_progress_ = SceneShare;
@@ -102,6 +105,20 @@ public sealed class LevelLoadState : State
     {
         shown.SetActive();
         shown.Show();
+    }
+
+    /// <summary>
+    /// The street's scene that this one replaced is gone by now; collected before this one is first drawn, its meshes'
+    /// memory is free for this one's, rather than both being held until the end of the loading screen.
+    /// </summary>
+    private void LetGoOfReplacedScene()
+    {
+        if (is_scene_replaced_)
+        {
+            is_scene_replaced_ = false;
+            ResourceManager.instance.UnloadUnusedAsset();
+            CollectBehindTheCover();
+        }
     }
 
     private void OnPreloadCommonEnter()
