@@ -1,10 +1,7 @@
 using System.Diagnostics;
 using Grelmoth.Desktop;
-using Grelmoth.Desktop.Rendering;
-using Grelmoth.Desktop.Windowing;
 using Grelmoth.Workbench.Bots;
 using Grelmoth.Workbench.Sessions;
-using Grelmoth.Workbench.Shots;
 using sarkol;
 
 namespace Grelmoth.Workbench.Bench;
@@ -14,7 +11,7 @@ namespace Grelmoth.Workbench.Bench;
 /// the real renderer at the lowest quality, in a window when there is a display. Counts the full collections that fall
 /// while a level is being fought, and the longest frame then, when monsters, effects and sounds are met for the first time.
 /// </summary>
-internal sealed class BattleBench(Session session, GameWindow window, FrameRenderer renderer, PictureTarget? target)
+internal sealed class BattleBench(Session session, BenchWindow window)
 {
     /// <summary>The first level from a new save, with its guides; a boss level; and the first level of the second street, a scene of its own.</summary>
     private static readonly int[] Levels = [1, 5, 11];
@@ -27,8 +24,6 @@ internal sealed class BattleBench(Session session, GameWindow window, FrameRende
     /// <summary>The first second of a battle shows its opening, which a loading screen has just covered.</summary>
     private const int SettlingFrames = 60;
 
-    private static readonly Viewport HalfScreen = Viewport.Fit(Screen.Width / 2, Screen.Height / 2);
-
     private int runningFrames;
     private int collectionsSeen;
     private int collectionsRunning;
@@ -40,17 +35,9 @@ internal sealed class BattleBench(Session session, GameWindow window, FrameRende
         // The program compiles its code in the background and paints large pictures off the frame; without that, the
         // longest frames here would be the runtime compiling and pictures being painted, which a player never waits for.
         CodeWarmer.Start(GameSetup.Options().Assemblies);
-        bool hasDisplay = Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 };
-        using var window = new GameWindow((HalfScreen.Width, HalfScreen.Height), isHidden: !hasDisplay);
-        var session = new Session(GameSetup.Options() with
-        {
-            HasWindow = true,
-            QualityLevel = Quality.Lowest,
-            CacheDirectory = Path.Combine(Path.GetTempPath(), "grelmoth-workbench-cache"),
-        });
-        using var renderer = new FrameRenderer(window.Gl) { PaintsInBackground = true };
-        using PictureTarget? target = hasDisplay ? null : new PictureTarget(window.Gl, HalfScreen.Width, HalfScreen.Height);
-        var bench = new BattleBench(session, window, renderer, target);
+        using var window = new BenchWindow(GameSetup.Options() with { QualityLevel = Quality.Lowest }, paintsInBackground: true);
+        Session session = window.Session;
+        var bench = new BattleBench(session, window);
         int stalls = Summary.CountStalls(bench.PlayLevels);
         return new BenchFigures
         {
@@ -99,17 +86,7 @@ internal sealed class BattleBench(Session session, GameWindow window, FrameRende
         Count(runningFrames > 0);
         bool isRunning = Game.instance.cur_level.isRunning;
         long start = Stopwatch.GetTimestamp();
-        if (target is null)
-        {
-            renderer.Draw(0, window.Viewport);
-            window.Present();
-        }
-        else
-        {
-            renderer.Draw(target.Framebuffer, HalfScreen);
-        }
-
-        window.Gl.Finish();
+        window.Draw();
         double frameMs = session.LastStepTime.TotalMilliseconds + Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         Count(isRunning);
         runningFrames = isRunning ? runningFrames + 1 : 0;

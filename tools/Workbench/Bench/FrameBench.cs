@@ -1,10 +1,6 @@
 using System.Diagnostics;
 using Grelmoth.Desktop;
-using Grelmoth.Desktop.Rendering;
-using Grelmoth.Desktop.Windowing;
 using Grelmoth.Workbench.Sessions;
-using Grelmoth.Workbench.Shots;
-using Silk.NET.OpenGL;
 
 namespace Grelmoth.Workbench.Bench;
 
@@ -13,7 +9,7 @@ namespace Grelmoth.Workbench.Bench;
 /// crowd at the lowest and the highest quality. Each frame is waited for to the last pixel. With a display the frames
 /// are shown in a window, as the program shows them; without one they are drawn offscreen.
 /// </summary>
-internal sealed class FrameBench(GameWindow window, FrameRenderer renderer, PictureTarget? target)
+internal sealed class FrameBench(BenchWindow window)
 {
     private const int MeasuredFrames = 120;
     private const int LeastWarmUpFrames = 30;
@@ -21,22 +17,11 @@ internal sealed class FrameBench(GameWindow window, FrameRenderer renderer, Pict
     /// <summary>Long enough for every model in sight to be meshed at the level of detail it is drawn at.</summary>
     private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(3);
 
-    private static readonly Viewport HalfScreen = Viewport.Fit(Screen.Width / 2, Screen.Height / 2);
-
-    private GL Gl => window.Gl;
-
     public static BenchFigures Run()
     {
-        bool hasDisplay = Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 };
-        using var window = new GameWindow((HalfScreen.Width, HalfScreen.Height), isHidden: !hasDisplay);
-        var session = new Session(GameSetup.Options() with
-        {
-            HasWindow = true,
-            CacheDirectory = Path.Combine(Path.GetTempPath(), "grelmoth-workbench-cache"),
-        });
-        using var renderer = new FrameRenderer(window.Gl);
-        using PictureTarget? target = hasDisplay ? null : new PictureTarget(window.Gl, HalfScreen.Width, HalfScreen.Height);
-        var bench = new FrameBench(window, renderer, target);
+        using var window = new BenchWindow(GameSetup.Options());
+        Session session = window.Session;
+        var bench = new FrameBench(window);
 
         double empty = bench.MeasureEmpty();
         var crowd = new Crowd(session);
@@ -49,7 +34,7 @@ internal sealed class FrameBench(GameWindow window, FrameRenderer renderer, Pict
         collections = GC.CollectionCount(2) - collections;
         return new BenchFigures
         {
-            Renderer = $"{window.Gl.GetStringS(StringName.Renderer)}, {(hasDisplay ? "in a window" : "offscreen")}",
+            Renderer = window.Description,
             EmptyFrameMs = empty,
             FrameMsQuality0 = lowest,
             FrameMsQuality2 = highest,
@@ -82,23 +67,13 @@ internal sealed class FrameBench(GameWindow window, FrameRenderer renderer, Pict
         });
         List<double> milliseconds = new(MeasuredFrames);
         crowd.Fight(MeasuredFrames, () => milliseconds.Add(Draw()));
-        return (Median(milliseconds), renderer.Triangles);
+        return (Median(milliseconds), window.Renderer.Triangles);
     }
 
     private double Draw()
     {
         long start = Stopwatch.GetTimestamp();
-        if (target is null)
-        {
-            renderer.Draw(0, window.Viewport);
-            window.Present();
-        }
-        else
-        {
-            renderer.Draw(target.Framebuffer, HalfScreen);
-        }
-
-        Gl.Finish();
+        window.Draw();
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 

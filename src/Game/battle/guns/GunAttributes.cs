@@ -95,11 +95,7 @@ public sealed class GunAttributes
 
     private void Combine(GunAttributes other, bool isAdding)
     {
-        Combine(atk, other.atk, isAdding);
-        Combine(ammo, other.ammo, isAdding);
-        Combine(reloadTime, other.reloadTime, isAdding);
-        Combine(fireRate, other.fireRate, isAdding);
-        Combine(headShootDamagePercentAdd, other.headShootDamagePercentAdd, isAdding);
+        CombineShared(other.atk, other.ammo, other.reloadTime, other.fireRate, other.headShootDamagePercentAdd, isAdding);
         Combine(aimRange, other.aimRange, isAdding);
         Combine(shootDistanceAdd, other.shootDistanceAdd, isAdding);
         AttributeChange();
@@ -108,11 +104,18 @@ public sealed class GunAttributes
     // A skill has no aim or range bonus.
     private void Combine(SkillAttributes skill, bool isAdding)
     {
-        Combine(atk, skill.atk, isAdding);
-        Combine(ammo, skill.ammo, isAdding);
-        Combine(reloadTime, skill.reloadTime, isAdding);
-        Combine(fireRate, skill.fireRate, isAdding);
-        Combine(headShootDamagePercentAdd, skill.headShot, isAdding);
+        CombineShared(skill.atk, skill.ammo, skill.reloadTime, skill.fireRate, skill.headShot, isAdding);
         AttributeChange();
+    }
+
+    /// <summary>The five bonuses that a gun's bundle and a skill both carry.</summary>
+    private void CombineShared(
+        IntAttribute attack, IntAttribute rounds, FloatAttribute reload, FloatAttribute rate, FloatAttribute head, bool isAdding)
+    {
+        Combine(atk, attack, isAdding);
+        Combine(ammo, rounds, isAdding);
+        Combine(reloadTime, reload, isAdding);
+        Combine(fireRate, rate, isAdding);
+        Combine(headShootDamagePercentAdd, head, isAdding);
     }
 }
