@@ -6,10 +6,18 @@ namespace Grelmoth.Engine.Shapes;
 /// <summary>Makes meshes off the main thread and keeps them on disk. A run without a window makes none.</summary>
 public static class MeshLibrary
 {
+    private const int MakersAtOnce = 4;
+
     /// <summary>Where meshes, and pictures made of them, are kept; null when nothing is.</summary>
     public static DiskCache? Cache => App.CacheDirectory is { } folder ? new DiskCache(Path.Combine(folder, "models")) : null;
 
     private static int unfinished;
+
+    /// <summary>
+    /// How many meshes are made at once. Each already spreads over the processor's cores; more at once would only hold
+    /// more of their working memory at the same time.
+    /// </summary>
+    private static readonly SemaphoreSlim Makers = new(MakersAtOnce);
 
     /// <summary>Whether meshes are still being made, which a loading screen may wait for.</summary>
     public static bool IsBusy => Volatile.Read(ref unfinished) > 0;
@@ -66,8 +74,16 @@ public static class MeshLibrary
             return kept;
         }
 
-        Mesh mesh = Make(shapes, cache, out bool isStored);
-        return isStored ? mesh.Hollow() : mesh;
+        Makers.Wait();
+        try
+        {
+            Mesh mesh = Make(shapes, cache, out bool isStored);
+            return isStored ? mesh.Hollow() : mesh;
+        }
+        finally
+        {
+            Makers.Release();
+        }
     }
 
     /// <summary>Makes the mesh and stores it, if there is a cache and the disk allows.</summary>
