@@ -57,8 +57,7 @@ public sealed class DiskCache(string folder)
     {
         try
         {
-            Directory.CreateDirectory(folder);
-            using FileStream file = File.Create(Path.Combine(folder, name));
+            using FileStream file = Create(name);
             file.Write(SHA256.HashData(bytes));
             file.Write(bytes);
             return true;
@@ -68,6 +67,37 @@ public sealed class DiskCache(string folder)
             // Without the file the next start is slower, and nothing worse.
             return false;
         }
+    }
+
+    /// <summary>
+    /// Stores what a writer writes under a name, if the disk allows; false when it does not. The writing goes straight to
+    /// the file, so that a large mesh is never copied whole into memory on its way there.
+    /// </summary>
+    public bool Write(string name, Action<Stream> write)
+    {
+        try
+        {
+            using FileStream file = Create(name);
+
+            // Until the checksum is in place the file reads as damaged, which is what a write cut short should leave.
+            file.Write(stackalloc byte[ChecksumLength]);
+            write(file);
+            file.Position = ChecksumLength;
+            byte[] checksum = SHA256.HashData(file);
+            file.Position = 0;
+            file.Write(checksum);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
+    private FileStream Create(string name)
+    {
+        Directory.CreateDirectory(folder);
+        return new FileStream(Path.Combine(folder, name), FileMode.Create, FileAccess.ReadWrite, FileShare.None, bufferSize: 1 << 16);
     }
 
     /// <summary>The file under a name, placed just past its checksum, or null when it is missing or damaged.</summary>

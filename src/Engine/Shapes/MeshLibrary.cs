@@ -74,10 +74,11 @@ public static class MeshLibrary
     private static Mesh Make(ShapeSet shapes, DiskCache? cache, out bool isStored)
     {
         Mesh mesh = shapes.IsScenery ? SceneryMesher.Mesh(shapes) : ModelMesher.Mesh(shapes);
-        using var bytes = new MemoryStream();
-        using var writer = new BinaryWriter(bytes);
-        mesh.Write(writer);
-        isStored = cache?.Write(NameOf(shapes), bytes.GetBuffer().AsSpan(0, (int)bytes.Length)) == true;
+        isStored = cache?.Write(NameOf(shapes), file =>
+        {
+            using var writer = new BinaryWriter(file, System.Text.Encoding.UTF8, leaveOpen: true);
+            mesh.Write(writer);
+        }) == true;
         return mesh;
     }
 

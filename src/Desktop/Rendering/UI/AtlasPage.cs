@@ -3,17 +3,13 @@ using Silk.NET.OpenGL;
 
 namespace Grelmoth.Desktop.Rendering.UI;
 
-/// <summary>One texture of the atlas, filled shelf by shelf.</summary>
+/// <summary>One texture of the atlas.</summary>
 internal sealed class AtlasPage : IDisposable
 {
     public const int Side = 2048;
 
-    /// <summary>How much taller than a picture a shelf may be and still take it.</summary>
-    private const float ShelfSlack = 1.35f;
-
     private readonly GL gl;
-    private readonly List<(int Y, int Height, int Used)> shelves = [];
-    private int nextShelf;
+    private readonly SkylinePacker packer = new(Side);
 
     public unsafe AtlasPage(GL gl)
     {
@@ -36,7 +32,7 @@ internal sealed class AtlasPage : IDisposable
 
     public AtlasEntry? TryAdd(ReadOnlySpan<byte> pixels, int width, int height)
     {
-        if (Reserve(width + 2, height + 2) is not (int x, int y))
+        if (packer.Reserve(width + 2, height + 2) is not (int x, int y))
         {
             return null;
         }
@@ -49,8 +45,7 @@ internal sealed class AtlasPage : IDisposable
     /// <summary>Empties the page for other pictures, keeping its texture, whose making is the dear part.</summary>
     public void Reset()
     {
-        shelves.Clear();
-        nextShelf = 0;
+        packer.Clear();
         White = AddWhite();
     }
 
@@ -87,26 +82,6 @@ internal sealed class AtlasPage : IDisposable
     private void Put(ReadOnlySpan<uint> texels, int x, int y, int width, int height) =>
         gl.TexSubImage2D(
             TextureTarget.Texture2D, 0, x, y, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, texels);
-
-    private (int X, int Y)? Reserve(int width, int height)
-    {
-        int index = shelves.FindIndex(s => s.Height >= height && s.Height <= height * ShelfSlack && s.Used + width <= Side);
-        if (index < 0)
-        {
-            if (nextShelf + height > Side)
-            {
-                return null;
-            }
-
-            index = shelves.Count;
-            shelves.Add((nextShelf, height, 0));
-            nextShelf += height;
-        }
-
-        (int y, int shelfHeight, int used) = shelves[index];
-        shelves[index] = (y, shelfHeight, used + width);
-        return (used, y);
-    }
 }
 
 /// <summary>Where a picture lies on a page.</summary>

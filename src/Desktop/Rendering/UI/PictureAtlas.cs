@@ -7,7 +7,11 @@ namespace Grelmoth.Desktop.Rendering.UI;
 /// <summary>Keeps sprites and glyphs rasterised at the sizes at which they are shown.</summary>
 internal sealed class PictureAtlas(GL gl) : IDisposable
 {
+    /// <summary>How many pages may fill before the atlas starts afresh.</summary>
     private const int PagesKept = 4;
+
+    /// <summary>How many pages are made ahead behind a loading screen: what a battle takes, with room to spare.</summary>
+    private const int PagesMadeAhead = 3;
     private const int LongestSide = 1536;
     private const int LevelsPerDoubling = 2;
 
@@ -141,10 +145,13 @@ internal sealed class PictureAtlas(GL gl) : IDisposable
         entries.Clear();
     }
 
-    /// <summary>One page a frame, up to as many as are kept.</summary>
+    /// <summary>
+    /// One page a frame. Each takes 16 MB whether filled or not, so the last page that may be kept is only made when it
+    /// is needed, in the frame that needs it.
+    /// </summary>
     private void MakeSpareBehindCover()
     {
-        if (LoadingCover.IsUp && pages.Count + spares.Count < PagesKept)
+        if (LoadingCover.IsUp && pages.Count + spares.Count < PagesMadeAhead)
         {
             spares.Push(new AtlasPage(gl));
         }

@@ -5,7 +5,7 @@ namespace Grelmoth.Desktop.Rendering.World;
 /// <summary>What the sun sees of a ball of space, as a depth texture.</summary>
 internal sealed class ShadowMap : IDisposable
 {
-    private const int Size = 2048;
+    private const int FullSize = 2048;
 
     /// <summary>How far towards the sun, beyond the ball, things still cast shadows into it.</summary>
     private const float CasterReach = 40;
@@ -17,18 +17,20 @@ internal sealed class ShadowMap : IDisposable
         Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new Vector3(0.5f));
 
     private readonly GL gl;
+    private readonly int size;
     private readonly uint texture;
     private readonly uint framebuffer;
 
     /// <summary>Makes a map that stays bound to a texture unit.</summary>
-    public unsafe ShadowMap(GL gl, int unit)
+    public unsafe ShadowMap(GL gl, int unit, int size = FullSize)
     {
         const TextureTarget Flat = TextureTarget.Texture2D;
         this.gl = gl;
+        this.size = size;
         Unit = unit;
         texture = gl.GenTexture();
         gl.BindTexture(Flat, texture);
-        gl.TexImage2D(Flat, 0, InternalFormat.DepthComponent32f, Size, Size, 0, GLEnum.DepthComponent, GLEnum.Float, null);
+        gl.TexImage2D(Flat, 0, InternalFormat.DepthComponent32f, (uint)size, (uint)size, 0, GLEnum.DepthComponent, GLEnum.Float, null);
         gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
         gl.TexParameter(Flat, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
         gl.TexParameter(Flat, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
@@ -44,6 +46,17 @@ internal sealed class ShadowMap : IDisposable
 
     public int Unit { get; }
 
+    /// <summary>
+    /// A map of one texel in which nothing is shaded, to stand in a texture unit that the shaders read but that is never
+    /// drawn into: a full map would take 16 MB for nothing.
+    /// </summary>
+    public static ShadowMap Sunlit(GL gl, int unit)
+    {
+        var map = new ShadowMap(gl, unit, size: 1);
+        gl.Clear(ClearBufferMask.DepthBufferBit);
+        return map;
+    }
+
     /// <summary>From the world to the map and its depths.</summary>
     public Matrix4x4 WorldToTexture { get; private set; }
 
@@ -53,7 +66,7 @@ internal sealed class ShadowMap : IDisposable
     /// <summary>Clears the map and directs drawing into it; returns the matrix to draw with.</summary>
     public Matrix4x4 Begin(Vector3 center, float radius, Vector3 toSun)
     {
-        Texel = 2 * radius / Size;
+        Texel = 2 * radius / size;
         Matrix4x4 toSunView = Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Rotations.Look(-toSun)));
 
         // Moving by whole texels keeps the edges of shadows from crawling.
@@ -67,8 +80,8 @@ internal sealed class ShadowMap : IDisposable
 
         // The outermost texels stay clear, so all that lies beyond the map is in the sun.
         gl.Enable(EnableCap.ScissorTest);
-        gl.Scissor(1, 1, Size - 2, Size - 2);
-        gl.Viewport(0, 0, Size, Size);
+        gl.Scissor(1, 1, (uint)size - 2, (uint)size - 2);
+        gl.Viewport(0, 0, (uint)size, (uint)size);
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(SlopeBias, ConstantBias);
         return worldToClip;

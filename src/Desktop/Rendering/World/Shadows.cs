@@ -17,7 +17,10 @@ internal sealed class Shadows(GL gl, ViewUniforms uniforms, MeshPainter meshes) 
     private const float FarthestModel = 32;
 
     private readonly ShadowMap ofScenery = new(gl, SceneryUnit);
-    private readonly ShadowMap ofModels = new(gl, ModelUnit);
+
+    /// <summary>Stands for the models' map until a look that draws one asks for it, which the lowest quality never does.</summary>
+    private readonly ShadowMap sunlit = ShadowMap.Sunlit(gl, ModelUnit);
+    private ShadowMap? ofModels;
     private Vector3 focus;
     private int drawnScenery;
 
@@ -32,13 +35,14 @@ internal sealed class Shadows(GL gl, ViewUniforms uniforms, MeshPainter meshes) 
         bool hasModels = view.Look.ModelShadows && DrawModels(view);
         uniforms.SetShadows(view.Scenery.Count > 0 ? ofScenery : null, hasModels ? ofModels : null);
         ofScenery.Bind();
-        ofModels.Bind();
+        (ofModels ?? sunlit).Bind();
     }
 
     public void Dispose()
     {
         ofScenery.Dispose();
-        ofModels.Dispose();
+        sunlit.Dispose();
+        ofModels?.Dispose();
     }
 
     private static bool Casts(in SeenModel seen) => seen.Model.CastsShadow && seen.Distance < FarthestModel;
@@ -74,6 +78,7 @@ internal sealed class Shadows(GL gl, ViewUniforms uniforms, MeshPainter meshes) 
             return false;
         }
 
+        ofModels ??= new ShadowMap(gl, ModelUnit);
         uniforms.Upload(ofModels.Begin(casters.Center, MathF.Ceiling(casters.Radius / 2) * 2, view.ToSun));
         foreach (SeenModel seen in view.World.Solid)
         {
