@@ -64,19 +64,19 @@ internal sealed class MemberCopy
         }
     }
 
+    // Only what a clone runs is compiled: all of each generic class would take memory for code that never runs.
     private static void Compile(Type owner, AuthoredMember member)
     {
         if (PlainCopyOf(owner, member) is { } copier)
         {
-            CompileAll(copier.GetType());
+            Prepare(copier.GetType(), nameof(PlainCopy.Copy), [typeof(object), typeof(object)]);
             Type comparer = typeof(EqualityComparer<>).MakeGenericType(member.Type);
-            CompileAll(comparer.GetProperty(nameof(EqualityComparer<>.Default))!.GetValue(null)!.GetType());
+            Type actual = comparer.GetProperty(nameof(EqualityComparer<>.Default))!.GetValue(null)!.GetType();
+            Prepare(actual, nameof(Equals), [member.Type, member.Type]);
         }
         else if (member.ItemType is { IsValueType: true } item)
         {
-            Type list = typeof(List<>).MakeGenericType(item);
-            CompileAll(list);
-            FillAsCloned((IList)Activator.CreateInstance(list)!, Activator.CreateInstance(item));
+            FillAsCloned((IList)Activator.CreateInstance(typeof(List<>).MakeGenericType(item))!, Activator.CreateInstance(item));
         }
     }
 
@@ -92,17 +92,12 @@ internal sealed class MemberCopy
         }
     }
 
-    private static void CompileAll(Type closed)
+    private static void Prepare(Type closed, string name, Type[] parameters)
     {
-        const BindingFlags Declared = BindingFlags.DeclaredOnly | BindingFlags.Instance | BindingFlags.Static
-            | BindingFlags.Public | BindingFlags.NonPublic;
-        RuntimeTypeHandle[] arguments = [.. closed.GenericTypeArguments.Select(argument => argument.TypeHandle)];
-        foreach (MethodBase method in closed.GetMethods(Declared).Cast<MethodBase>().Concat(closed.GetConstructors(Declared)))
+        if (closed.GetMethod(name, parameters) is { } method)
         {
-            if (!method.IsAbstract && !method.ContainsGenericParameters)
-            {
-                RuntimeHelpers.PrepareMethod(method.MethodHandle, arguments);
-            }
+            RuntimeTypeHandle[] arguments = [.. closed.GenericTypeArguments.Select(argument => argument.TypeHandle)];
+            RuntimeHelpers.PrepareMethod(method.MethodHandle, arguments);
         }
     }
 
