@@ -22,6 +22,7 @@ public static class CodeWarmer
         {
             // Much of the physics is generic over its own structures, which only running it compiles.
             Log.Guard(PhysicsWorld.WarmUp);
+            Log.Guard(() => CloneCode.Compile(all));
             Log.Guard(() => Compile(all));
         })
         {

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Grelmoth.Engine.Navigation;
 
 /// <summary>An area as square cells, each blocked or part of a numbered region within which every cell can be reached.</summary>
@@ -20,6 +22,10 @@ internal sealed class NavGrid
     private readonly int[] regions;
     private PathFinder? pathFinder;
 
+    // A grid is built in the middle of a battle, when the player moves on, and its loops over every cell run long enough
+    // for the runtime to swap optimised code in for them there and then, at a cost of some ten milliseconds. Optimised
+    // from the start, they are compiled once, ahead, by the code warmer.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public NavGrid(Vector2[] outline, float height, float clearance, int obstacleLayers)
     {
         Height = height;
@@ -159,6 +165,7 @@ internal sealed class NavGrid
         return true;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Block(in Solid solid, float clearance)
     {
         Vector3 extent = solid.Extent;
@@ -185,6 +192,7 @@ internal sealed class NavGrid
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void NumberRegions()
     {
         var pending = new Stack<int>();

@@ -1,4 +1,6 @@
+using System.Collections;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace Grelmoth.Engine.Scenes;
 
@@ -39,6 +41,64 @@ internal sealed class MemberCopy
         }
 
         return copy;
+    }
+
+    /// <summary>
+    /// Compiles what copying instances of a type runs: its typed copiers, the comparers of their values, and the lists of
+    /// values among its members. It shares no table with the cloner, so that it may run on another thread while the game
+    /// clones.
+    /// </summary>
+    internal static void Compile(Type type)
+    {
+        foreach (AuthoredMember member in AuthoredMember.Uncached(type))
+        {
+            try
+            {
+                Compile(type, member);
+            }
+            catch (Exception exception) when (exception is ArgumentException or NotSupportedException or TypeLoadException
+                or MemberAccessException or TargetInvocationException)
+            {
+                // What cannot be compiled ahead is compiled when it first runs, as it would have been anyway.
+            }
+        }
+    }
+
+    // Only what a clone runs is compiled: all of each generic class would take memory for code that never runs.
+    private static void Compile(Type owner, AuthoredMember member)
+    {
+        if (PlainCopyOf(owner, member) is { } copier)
+        {
+            Prepare(copier.GetType(), nameof(PlainCopy.Copy), [typeof(object), typeof(object)]);
+            Type comparer = typeof(EqualityComparer<>).MakeGenericType(member.Type);
+            Type actual = comparer.GetProperty(nameof(EqualityComparer<>.Default))!.GetValue(null)!.GetType();
+            Prepare(actual, nameof(Equals), [member.Type, member.Type]);
+        }
+        else if (member.ItemType is { IsValueType: true } item)
+        {
+            FillAsCloned((IList)Activator.CreateInstance(typeof(List<>).MakeGenericType(item))!, Activator.CreateInstance(item));
+        }
+    }
+
+    /// <summary>Runs what the cloner asks of a list of values, through the interface by which it asks.</summary>
+    private static void FillAsCloned(IList list, object? item)
+    {
+        if (!list.IsFixedSize)
+        {
+            list.Clear();
+            list.Add(item);
+            list.Add(list[0]);
+            _ = list.Count;
+        }
+    }
+
+    private static void Prepare(Type closed, string name, Type[] parameters)
+    {
+        if (closed.GetMethod(name, parameters) is { } method)
+        {
+            RuntimeTypeHandle[] arguments = [.. closed.GenericTypeArguments.Select(argument => argument.TypeHandle)];
+            RuntimeHelpers.PrepareMethod(method.MethodHandle, arguments);
+        }
     }
 
     // Made from generic classes rather than emitted code: the start clones some eighty types, and emitted

@@ -86,6 +86,22 @@ public class LifecycleTests : EngineTest
     }
 
     [Fact]
+    public async Task Cloning_code_compiled_ahead_on_another_thread_copies_as_before()
+    {
+        var original = new Node("Original");
+        Sample sample = original.Add<Sample>();
+        (sample.Speed, sample.Mode) = (1.5f, LoopMode.Yoyo);
+        sample.Weights.AddRange([0.25f, 0.75f]);
+
+        await Task.Run(() => CloneCode.Compile([typeof(Sample).Assembly, typeof(Node).Assembly]));
+
+        var copy = original.Clone().Require<Sample>();
+        Assert.Equal((1.5f, LoopMode.Yoyo), (copy.Speed, copy.Mode));
+        Assert.Equal([0.25f, 0.75f], copy.Weights);
+        Assert.NotSame(sample.Weights, copy.Weights);
+    }
+
+    [Fact]
     public void A_child_search_sees_inactive_nodes_and_a_stage_search_does_not()
     {
         Node root = Build("""<Node><Node name="A"><Node name="B" active="false"/><Node name="C"/></Node></Node>""");
@@ -137,6 +153,8 @@ public class LifecycleTests : EngineTest
         public new int Steps;
 
         public Vector3 Offset { get; set; }
+
+        public List<float> Weights { get; } = [];
 
         public int LevelSets { get; private set; }
 

@@ -93,6 +93,11 @@ internal sealed class PictureAtlas(GL gl) : IDisposable
             return false;
         }
 
+        if (IsPhotographLeftForLater(picture))
+        {
+            return false;
+        }
+
         long start = Stopwatch.GetTimestamp();
         entries[(picture, level)] = entry = Add(picture, width, height);
         madeThisFrame += Stopwatch.GetElapsedTime(start);
@@ -116,6 +121,14 @@ internal sealed class PictureAtlas(GL gl) : IDisposable
     private bool IsLeftToBackground(IPicture picture, int width, int height) =>
         PaintsInBackground && !LoadingCover.IsUp && picture is Sprite and not ModelSprite
         && (width * height >= LargePixels || madeThisFrame > ShownMaking);
+
+    /// <summary>
+    /// A picture of a model is taken on this thread, so on show it waits for its meshes, which are made meanwhile, and
+    /// for a frame with time to spare: a screen of gun icons on a new install would otherwise take them all in one frame.
+    /// </summary>
+    private bool IsPhotographLeftForLater(IPicture picture) =>
+        PaintsInBackground && !LoadingCover.IsUp && picture is ModelSprite portrait
+        && (madeThisFrame > ShownMaking || !portrait.IsMeshed);
 
     private static (int Width, int Height) PixelsOf(Vector2 size) =>
         (Math.Max(1, (int)MathF.Round(size.X)), Math.Max(1, (int)MathF.Round(size.Y)));

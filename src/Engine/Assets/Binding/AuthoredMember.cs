@@ -27,6 +27,10 @@ internal sealed record AuthoredMember(string Name, Type Type, Func<object, objec
         return members;
     }
 
+    /// <summary>The members of a class, as <see cref="Of"/> gives them, found anew without its table.</summary>
+    public static IEnumerable<AuthoredMember> Uncached(Type type) =>
+        type.BaseType is null ? DeclaredIn(type) : Uncached(type.BaseType).Concat(DeclaredIn(type));
+
     /// <summary>The member that content calls by a name, whatever the case of its letters.</summary>
     public static AuthoredMember? Find(Type type, string name) =>
         Array.FindLast(Of(type), member => member.Name == name)
