@@ -38,6 +38,19 @@ internal sealed class Shadows(GL gl, ViewUniforms uniforms, MeshPainter meshes) 
         (ofModels ?? sunlit).Bind();
     }
 
+    /// <summary>
+    /// Frees the models' map where the look on screen draws no model shadows: only pictures of models for the UI, taken at
+    /// the best look, then made one, and those are few.
+    /// </summary>
+    public void LetModelsGoUnlessShown()
+    {
+        if (!Look.Current.ModelShadows)
+        {
+            ofModels?.Dispose();
+            ofModels = null;
+        }
+    }
+
     public void Dispose()
     {
         ofScenery.Dispose();

@@ -78,6 +78,7 @@ public sealed class WorldRenderer : IDisposable
     {
         view.Gather(point, models);
         Render(width, height, outlinePixels);
+        shadows.LetModelsGoUnlessShown();
 
         using var photograph = new Picture(gl);
         photograph.Begin(width, height);
