@@ -14,14 +14,23 @@ public static class CloneCode
     {
         foreach (Type type in assemblies.SelectMany(TypesOf).Where(IsCloned))
         {
-            try
+            foreach (AuthoredMember member in AuthoredMember.Uncached(type))
             {
-                MemberCopy.Compile(type);
+                TryCompile(type, member);
             }
-            catch (Exception exception) when (exception is ArgumentException or NotSupportedException or TypeLoadException)
-            {
-                // What cannot be compiled ahead is compiled when it first runs, as it would have been anyway.
-            }
+        }
+    }
+
+    private static void TryCompile(Type owner, AuthoredMember member)
+    {
+        try
+        {
+            MemberCopy.Compile(owner, member);
+        }
+        catch (Exception exception) when (exception is ArgumentException or NotSupportedException or TypeLoadException
+            or MemberAccessException or TargetInvocationException)
+        {
+            // What cannot be compiled ahead is compiled when it first runs, as it would have been anyway.
         }
     }
 

@@ -44,28 +44,11 @@ internal sealed class MemberCopy
     }
 
     /// <summary>
-    /// Compiles what copying instances of a type runs: its typed copiers, the comparers of their values, and the lists of
-    /// values among its members. It shares no table with the cloner, so that it may run on another thread while the game
-    /// clones.
+    /// Compiles what copying one member of a type runs: its typed copier and the comparer of its values, or the list of
+    /// values that it is. It shares no table with the cloner, so that it may run on another thread while the game clones.
+    /// Only what a clone runs is compiled: all of each generic class would take memory for code that never runs.
     /// </summary>
-    internal static void Compile(Type type)
-    {
-        foreach (AuthoredMember member in AuthoredMember.Uncached(type))
-        {
-            try
-            {
-                Compile(type, member);
-            }
-            catch (Exception exception) when (exception is ArgumentException or NotSupportedException or TypeLoadException
-                or MemberAccessException or TargetInvocationException)
-            {
-                // What cannot be compiled ahead is compiled when it first runs, as it would have been anyway.
-            }
-        }
-    }
-
-    // Only what a clone runs is compiled: all of each generic class would take memory for code that never runs.
-    private static void Compile(Type owner, AuthoredMember member)
+    internal static void Compile(Type owner, AuthoredMember member)
     {
         if (PlainCopyOf(owner, member) is { } copier)
         {

@@ -2,6 +2,7 @@ using dravik;
 using Grelmoth.Workbench.Bots;
 using Grelmoth.Workbench.Sessions;
 using sarkol;
+using static Grelmoth.Game.Tests.MonsterIds;
 using static Grelmoth.Game.Tests.Now;
 
 namespace Grelmoth.Game.Tests;
@@ -13,7 +14,6 @@ internal sealed class Arena
     public const int SecondGun = 102;
     public const int ShortStory = 2005;
 
-    private const int Goblin = 101;
     private const int Crowd = 5;
 
     private static readonly Vector2 Pad = new(540, 800);

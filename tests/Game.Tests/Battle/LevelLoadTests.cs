@@ -3,6 +3,7 @@ using dravik;
 using Grelmoth.Workbench.Bots;
 using Grelmoth.Workbench.Sessions;
 using sarkol;
+using static Grelmoth.Game.Tests.MonsterIds;
 using static Grelmoth.Game.Tests.Now;
 using static Grelmoth.Game.Tests.ScriptedLevel;
 
@@ -11,11 +12,6 @@ namespace Grelmoth.Game.Tests;
 /// <summary>What the loading screen of a level loads, so that nothing is read or meshed in the middle of a wave.</summary>
 public class LevelLoadTests
 {
-    private const int Barrel = 401;
-    private const int Jockey = 801;
-    private const int Boar = 1001;
-    private const int BroodMother = 1011;
-
     [Fact]
     public void A_level_loads_what_its_monsters_bring_along_in_one_bundle_a_wave_model() => Scenario.Run(static session =>
     {

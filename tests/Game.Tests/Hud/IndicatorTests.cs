@@ -1,12 +1,11 @@
 using Grelmoth.Workbench.Sessions;
 using sarkol;
+using static Grelmoth.Game.Tests.MonsterIds;
 
 namespace Grelmoth.Game.Tests;
 
 public class IndicatorTests
 {
-    private const int Goblin = 101;
-
     [Fact]
     public void An_arrow_stands_on_the_monsters_side_of_the_screen_and_points_at_it() => Scenario.Run(static _ =>
     {

@@ -1,14 +1,12 @@
 using Grelmoth.Workbench.Sessions;
 using sarkol;
+using static Grelmoth.Game.Tests.MonsterIds;
 
 namespace Grelmoth.Game.Tests;
 
 /// <summary>The shaman's aura.</summary>
 public class AuraTests
 {
-    private const int Goblin = 101;
-    private const int Shaman = 105;
-
     [Fact]
     public void The_aura_is_gained_near_its_caster_and_lost_only_farther_out() => Scenario.Run(static session =>
     {

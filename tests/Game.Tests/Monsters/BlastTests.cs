@@ -1,5 +1,6 @@
 using Grelmoth.Workbench.Sessions;
 using sarkol;
+using static Grelmoth.Game.Tests.MonsterIds;
 using static Grelmoth.Game.Tests.Now;
 
 namespace Grelmoth.Game.Tests;
@@ -7,9 +8,6 @@ namespace Grelmoth.Game.Tests;
 /// <summary>The blasts of what explodes when it dies.</summary>
 public class BlastTests
 {
-    private const int Goblin = 101;
-    private const int Barrel = 401;
-
     [Fact]
     public void A_barrel_is_gone_at_once_and_its_blast_still_follows() => Scenario.Run(static session =>
     {

@@ -1,6 +1,7 @@
 using Grelmoth.Workbench.Bots;
 using Grelmoth.Workbench.Sessions;
 using sarkol;
+using static Grelmoth.Game.Tests.MonsterIds;
 using static Grelmoth.Game.Tests.Now;
 using static sarkol.EnumMonsterAIType;
 
@@ -9,12 +10,6 @@ namespace Grelmoth.Game.Tests;
 /// <summary>The three bosses, in their own levels and alone.</summary>
 public class BossTests
 {
-    private const int BroodMother = 1011;
-    private const int ScorpionKing = 1021;
-    private const int Cyclops = 1031;
-    private const int Goblin = 101;
-    private const int Gnasher = 102;
-    private const int Guard = 103;
     private const int EndlessHealth = 1_000_000;
 
     [Theory]
@@ -90,7 +85,7 @@ public class BossTests
     public void The_scorpion_king_calls_the_lowest_stage_his_health_has_crossed() => Scenario.Run(static session =>
     {
         session.StartEmptyBattle();
-        Monster king = Shortcuts.Spawn(ScorpionKing, ahead: 20);
+        Monster king = Shortcuts.Spawn(MonsterIds.ScorpionKing, ahead: 20);
         session.RunUntil(() => king.isBornOver);
 
         HurtTo(king, 0.7f);

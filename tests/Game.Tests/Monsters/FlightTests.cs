@@ -1,6 +1,7 @@
 using System.Globalization;
 using Grelmoth.Workbench.Sessions;
 using sarkol;
+using static Grelmoth.Game.Tests.MonsterIds;
 using static Grelmoth.Game.Tests.Now;
 
 namespace Grelmoth.Game.Tests;
@@ -8,8 +9,6 @@ namespace Grelmoth.Game.Tests;
 /// <summary>Flyers find their path in the scene, fly it in fast and slow stretches, and strike from its end.</summary>
 public class FlightTests
 {
-    private const int Wasp = 602;
-
     [Fact]
     public void A_flyer_follows_its_path_by_turns_fast_and_slow_and_strikes_from_its_end() => Scenario.Run(static session =>
     {

@@ -1,5 +1,6 @@
 using Grelmoth.Workbench.Sessions;
 using sarkol;
+using static Grelmoth.Game.Tests.MonsterIds;
 using static Grelmoth.Game.Tests.Now;
 
 namespace Grelmoth.Game.Tests;
@@ -7,11 +8,6 @@ namespace Grelmoth.Game.Tests;
 /// <summary>What a frozen monster may and may not do.</summary>
 public class FreezingTests
 {
-    private const int Goblin = 101;
-    private const int Slinger = 201;
-    private const int Wasp = 602;
-    private const int Jockey = 801;
-
     [Theory]
     [InlineData(Goblin, MonsterWalk.STATE_ID)]
     [InlineData(Slinger, MonsterRangeWalk.STATE_ID)]

@@ -1,13 +1,12 @@
 using Grelmoth.Workbench.Sessions;
 using sarkol;
+using static Grelmoth.Game.Tests.MonsterIds;
 
 namespace Grelmoth.Game.Tests;
 
 /// <summary>The mark that points monsters out in the first levels.</summary>
 public class MarkTests
 {
-    private const int Bomber = 301;
-
     [Fact]
     public void The_mark_is_small_from_its_first_frame_and_goes_with_a_bomber_that_blows_itself_up() => Scenario.Run(
         static session =>

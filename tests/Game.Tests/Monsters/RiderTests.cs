@@ -1,5 +1,6 @@
 using Grelmoth.Workbench.Sessions;
 using sarkol;
+using static Grelmoth.Game.Tests.MonsterIds;
 using static Grelmoth.Game.Tests.Now;
 
 namespace Grelmoth.Game.Tests;
@@ -7,9 +8,6 @@ namespace Grelmoth.Game.Tests;
 /// <summary>A rider and its mount live, freeze and die as a pair, and a rider thrown from its mount fights on foot.</summary>
 public class RiderTests
 {
-    private const int Jockey = 801;
-    private const int Skyrider = 902;
-
     [Theory]
     [InlineData(Jockey)]
     [InlineData(Skyrider)]

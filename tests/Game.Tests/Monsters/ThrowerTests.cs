@@ -2,6 +2,7 @@ using dravik;
 using Grelmoth.Workbench.Bots;
 using Grelmoth.Workbench.Sessions;
 using sarkol;
+using static Grelmoth.Game.Tests.MonsterIds;
 using static Grelmoth.Game.Tests.Now;
 
 namespace Grelmoth.Game.Tests;
@@ -9,11 +10,6 @@ namespace Grelmoth.Game.Tests;
 /// <summary>Monsters that throw weapons or other monsters.</summary>
 public class ThrowerTests
 {
-    private const int Goblin = 101;
-    private const int Slinger = 201;
-    private const int Hurler = 202;
-    private const int Toad = 701;
-
     private static Node Eye => Flow.mainCamera.Node;
 
     private static MonsterManager Registry => Battle.monster_manager_;

@@ -2,6 +2,7 @@ using dravik;
 using Grelmoth.Workbench.Bots;
 using Grelmoth.Workbench.Sessions;
 using sarkol;
+using static Grelmoth.Game.Tests.MonsterIds;
 using static Grelmoth.Game.Tests.Now;
 
 namespace Grelmoth.Game.Tests;
@@ -11,7 +12,6 @@ internal sealed class ScriptedLevel
 {
     public const int Gold = 100;
 
-    private const int Goblin = 101;
     private const int FarRow = 101;
 
     private readonly Session session;
