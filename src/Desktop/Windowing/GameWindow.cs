@@ -94,7 +94,8 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_MOUSE_RELATIVE_SYSTEM_SCALE, "1");
-        if (!CanReachWayland())
+        // Windows and macOS have video drivers of their own, and no x11 among them.
+        if (OperatingSystem.IsLinux() && !CanReachWayland())
         {
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
         }

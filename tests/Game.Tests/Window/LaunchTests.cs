@@ -34,6 +34,24 @@ public class LaunchTests
     }
 
     [Fact]
+    public void The_published_windows_folder_starts_under_wine_and_closes_with_its_window()
+    {
+        using var saves = new Scenario();
+        string folder = Path.Combine(saves.DataDirectory, "published");
+        using var desktop = new VirtualDesktop
+        {
+            Program = Publish(folder, "win-x64") + ".exe",
+            WinePrefix = Path.Combine(saves.DataDirectory, "wine"),
+        };
+        desktop.Recording = Path.Combine(saves.DataDirectory, "sound.raw");
+        desktop.Launch(saves.DataDirectory);
+
+        desktop.Repeat(() => { }, () => HasSound(desktop.Recording), "the home screen's tune");
+        Assert.Contains("init_time_4", File.ReadAllText(Path.Combine(saves.DataDirectory, "analytics.log")));
+        desktop.Quit();
+    }
+
+    [Fact]
     public void Killed_at_any_moment_while_it_saves_it_restarts_with_a_whole_save()
     {
         const int Kills = 6;
@@ -85,10 +103,10 @@ public class LaunchTests
         Assert.Contains(expected, Assert.Single(complaint.TrimEnd().Split('\n')));
     }
 
-    private static string Publish(string folder)
+    private static string Publish(string folder, string? platform = null)
     {
         string script = Path.Combine(ContentFolder.Find()!, "..", "publish");
-        string platform = System.Runtime.InteropServices.RuntimeInformation.RuntimeIdentifier;
+        platform ??= System.Runtime.InteropServices.RuntimeInformation.RuntimeIdentifier;
         using Process publishing = Process.Start(script, [platform, folder]);
         publishing.WaitForExit();
         Assert.Equal(0, publishing.ExitCode);

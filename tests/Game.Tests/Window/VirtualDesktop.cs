@@ -53,13 +53,21 @@ internal sealed class VirtualDesktop : IDisposable
     /// <summary>A published program to run in place of the built one.</summary>
     public string? Program { get; init; }
 
+    /// <summary>When set, the program is a Windows one, run under Wine with its own Windows kept in this folder.</summary>
+    public string? WinePrefix { get; init; }
+
     /// <summary>A file that takes the raw samples of what is played.</summary>
     public string? Recording { get; set; }
 
     public void Launch(string dataDirectory)
     {
         string[] options = ["--data-dir", dataDirectory, "--size", $"{Width}x{Height}"];
-        ProcessStartInfo start = Program is null ? OnDisplay("dotnet", [BuiltProgram, .. options]) : OnDisplay(Program, options);
+        ProcessStartInfo start = (Program, WinePrefix) switch
+        {
+            (null, _) => OnDisplay("dotnet", [BuiltProgram, .. options]),
+            (_, null) => OnDisplay(Program, options),
+            _ => UnderWine([Program, .. options]),
+        };
         start.WorkingDirectory = Path.GetTempPath();
         start.Environment["SDL_AUDIO_DRIVER"] = Recording is null ? "dummy" : "disk";
         start.Environment["SDL_AUDIO_DISK_OUTPUT_FILE"] = Recording;
@@ -77,12 +85,26 @@ internal sealed class VirtualDesktop : IDisposable
         origin = WindowOrigin();
     }
 
-    /// <summary>Ends the program as the system does at log-out, and expects it to have had nothing to complain of.</summary>
+    /// <summary>
+    /// Ends the program as the system does at log-out, or as a Windows user closes a window, and expects it to have had
+    /// nothing to complain of.
+    /// </summary>
     public void Quit()
     {
-        Run("kill", "-TERM", $"{game!.Id}");
-        Assert.True(game.WaitForExit(TimeSpan.FromSeconds(30)), "The program did not end.");
-        Assert.Equal((0, ""), (game.ExitCode, complaints.Result));
+        Process program = game!;
+        if (WinePrefix is null)
+        {
+            Run("kill", "-TERM", $"{program.Id}");
+        }
+        else
+        {
+            // Wine keeps hidden windows of the same name, which cannot take the focus.
+            Run("xdotool", "search", "--sync", "--onlyvisible", "--pid", $"{program.Id}", "--name", "^Grelmoth$",
+                "windowfocus", "--sync", "%1", "key", "alt+F4");
+        }
+
+        Assert.True(program.WaitForExit(TimeSpan.FromSeconds(30)), "The program did not end.");
+        Assert.Equal((0, ""), (program.ExitCode, complaints.Result));
     }
 
     /// <summary>Clicks a point of the game's screen.</summary>
@@ -148,6 +170,12 @@ internal sealed class VirtualDesktop : IDisposable
             program?.WaitForExit();
         }
 
+        // Wine's own services for the prefix would otherwise linger until they notice that nothing is left to serve.
+        if (WinePrefix is not null)
+        {
+            Run(WineCommand("wineserver", "-k"));
+        }
+
         // Asked rather than killed, so that it takes its lock file with it.
         Run("kill", "-TERM", $"{server.Id}");
         server.Dispose();
@@ -166,6 +194,36 @@ internal sealed class VirtualDesktop : IDisposable
     private ProcessStartInfo OnDisplay(string program, params string[] arguments) =>
         new(program, arguments) { Environment = { ["DISPLAY"] = display, ["SDL_VIDEO_DRIVER"] = "x11" } };
 
+    /// <summary>
+    /// Sets up the prefix first, so that what Wine says while making it is not taken for the program's complaints. The
+    /// video driver is left to the program, as on Windows. Wine has no Gecko or Mono here to offer to install, and its
+    /// .NET needs writable code pages that are not also executable switched off.
+    /// </summary>
+    private ProcessStartInfo UnderWine(string[] arguments)
+    {
+        ProcessStartInfo preparing = WineCommand("wineboot", "--init");
+        preparing.RedirectStandardError = true;
+        using (Process process = Process.Start(preparing)!)
+        {
+            process.StandardError.ReadToEnd();
+            process.WaitForExit();
+        }
+
+        ProcessStartInfo start = WineCommand("wine", arguments);
+        start.Environment["DOTNET_EnableWriteXorExecute"] = "0";
+        return start;
+    }
+
+    private ProcessStartInfo WineCommand(string program, params string[] arguments)
+    {
+        ProcessStartInfo start = OnDisplay(program, arguments);
+        start.Environment.Remove("SDL_VIDEO_DRIVER");
+        start.Environment["WINEPREFIX"] = WinePrefix;
+        start.Environment["WINEDEBUG"] = "-all";
+        start.Environment["WINEDLLOVERRIDES"] = "mshtml=;winemenubuilder.exe=d";
+        return start;
+    }
+
     /// <summary>A window manager that is up says so in a property of the display's root window.</summary>
     private void WaitForWindowManager()
     {
@@ -177,10 +235,15 @@ internal sealed class VirtualDesktop : IDisposable
         }
     }
 
+    /// <summary>Waits for the window, asking again and again rather than once, so that a program that ends first fails fast.</summary>
     private Vector2 WindowOrigin()
     {
-        string[] lines = Output("xdotool", "search", "--sync", "--pid", $"{game!.Id}", "--name", "^Grelmoth$",
-            "getwindowgeometry", "--shell").Split('\n');
+        string[] lines = [];
+        Repeat(
+            () => lines = Output("xdotool", "search", "--pid", $"{game!.Id}", "--name", "^Grelmoth$",
+                "getwindowgeometry", "--shell").Split('\n'),
+            () => lines.Any(line => line.StartsWith("X=", StringComparison.Ordinal)),
+            "its window");
         int Value(string name) => int.Parse(lines.First(line => line.StartsWith($"{name}=", StringComparison.Ordinal))[2..]);
         return new Vector2(Value("X"), Value("Y"));
     }
@@ -198,9 +261,11 @@ internal sealed class VirtualDesktop : IDisposable
         return process;
     }
 
-    private void Run(string program, params string[] arguments)
+    private void Run(string program, params string[] arguments) => Run(OnDisplay(program, arguments));
+
+    private static void Run(ProcessStartInfo start)
     {
-        using Process process = Process.Start(OnDisplay(program, arguments))!;
+        using Process process = Process.Start(start)!;
         process.WaitForExit();
     }
 
