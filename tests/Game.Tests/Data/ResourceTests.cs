@@ -26,6 +26,8 @@ public class ResourceTests
         label.Node.SetActive(false);
         texts.ChangeLanguageOrDetect("en");
         Assert.Equal("Go\nnow", label.Text);
+        label.Node.Require<LocalText>().Key = "";
+        Assert.Equal("", label.Text);
 
         Assert.Equal("STOP", texts.GetText("STOP"));
         Scenario.ExpectError(session, "not find text by key STOP");

@@ -70,6 +70,52 @@ public class DailyRewardTests
     });
 
     [Fact]
+    public void Every_box_opens_when_undoable_tasks_have_lowered_the_last_to_the_count_of_another() => Scenario.Run(static session =>
+    {
+        int[] upgradeTasks = [4, 7, 9];
+        session.StartUndisturbed(Level);
+        foreach (int id in upgradeTasks)
+        {
+            TaskManager.instance.GetTaskById(id)!.config.TaskNum = int.MaxValue;
+        }
+
+        // The screen finds the undoable tasks as it opens; a battle releases it, and it is built again on the new counts.
+        session.OpenTasks();
+        var bot = new Bot(session, BotProfile.Expert) { Spends = false };
+        bot.ClearHome();
+        bot.StartBattle();
+        session.LeaveBattle();
+        bot.ClearHome();
+        List<TaskBox> boxes = TaskManager.instance.taskBoxs;
+        Assert.Equal(boxes[1].config.TaskAskNum, boxes[2].config.TaskAskNum);
+
+        Saved.ModTaskCompleteNum(boxes[2].config.TaskAskNum, isSet: true);
+        session.OpenTasks();
+        for (int i = 1; i <= boxes.Count; i++)
+        {
+            session.Tap(UISystem.taskui, $"TaskBoxPanel/boxs/{i}/receiveBtn");
+            OpenBox(session, boxes[i - 1].config.RewardNum[0]);
+        }
+
+        Assert.All(boxes, box => Assert.True(box.isReceiveReward));
+    });
+
+    [Fact]
+    public void With_the_first_floor_cleared_the_challenge_list_opens_at_its_top() => Scenario.Run(static session =>
+    {
+        session.StartUndisturbed(Level);
+        foreach (ChallengeLevel level in ChallengeManager.instance.Challenges[0].ChallengeLevels)
+        {
+            SEventSystem.Instance.Publish(EventID.ON_CHALLENGE_LEVEL_PASS, level.Config.LevelID);
+        }
+
+        Assert.Equal(EnumChallengeState.Doing, ChallengeManager.instance.Challenges[1].state);
+        session.OpenChallenges();
+        session.RunFor(1);
+        Assert.Equal(1, UISystem.challengeui.Find("Panel/ChallengeList")!.Get<ScrollView>()!.VerticalPosition);
+    });
+
+    [Fact]
     public void Idle_gold_still_in_flight_at_a_quit_is_paid_once() => Scenario.Run(
         static session =>
         {

@@ -30,9 +30,9 @@ public static class EncryptedPrefs
 
     public static void SetString(string key, string value) => Preferences.SetString(GetHash(key), Encrypt(value));
 
-    public static void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
+    public static void SetInt(string key, int value) => SetString(key, Text(value));
 
-    public static void SetFloat(string key, float value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
+    public static void SetFloat(string key, float value) => SetString(key, Text(value));
 
     public static string GetString(string key, string defaultValue = "")
     {
@@ -41,10 +41,10 @@ public static class EncryptedPrefs
     }
 
     public static int GetInt(string key, int defaultValue = 0) =>
-        int.TryParse(GetString(key), CultureInfo.InvariantCulture, out int value) ? value : defaultValue;
+        int.TryParse(GetString(key, Text(defaultValue)), CultureInfo.InvariantCulture, out int value) ? value : defaultValue;
 
     public static float GetFloat(string key, float defaultValue = 0) =>
-        float.TryParse(GetString(key), CultureInfo.InvariantCulture, out float value) ? value : defaultValue;
+        float.TryParse(GetString(key, Text(defaultValue)), CultureInfo.InvariantCulture, out float value) ? value : defaultValue;
 
     /// <summary>Whether the store holds values, and none under a key that this game could have written.</summary>
     public static bool IsForeign() =>
@@ -94,4 +94,6 @@ public static class EncryptedPrefs
 
         return record;
     }
+
+    private static string Text(IFormattable number) => number.ToString(null, CultureInfo.InvariantCulture);
 }

@@ -5,7 +5,7 @@ public sealed class LocalText : LocalFont
 {
     private string key_ = "";
 
-    /// <summary>The text's key; while it is empty the label is left as it is.</summary>
+    /// <summary>The text's key; an empty key empties the label.</summary>
     public string Key
     {
         get => key_;
@@ -15,9 +15,10 @@ public sealed class LocalText : LocalFont
     protected override void Apply()
     {
         base.Apply();
-        if (key_.Length > 0 && Node.Get<Label>() is { } label)
+        if (Node.Get<Label>() is { } label)
         {
-            label.Text = Localization.instance.GetText(key_);
+            // An empty key names no text, and looking it up would only log it as missing.
+            label.Text = key_.Length > 0 ? Localization.instance.GetText(key_) : key_;
         }
     }
 }

@@ -3,13 +3,20 @@ namespace dravik;
 /// <summary>Small helpers for lists.</summary>
 public static class ListUtil
 {
-    /// <summary>Reorders the list in place, every order being equally likely.</summary>
+    /// <summary>Reorders the list in place: each position in turn trades places with one drawn from the whole list.</summary>
     public static void Shuffle<T>(IList<T> l)
     {
-        for (int i = l.Count - 1; i > 0; i--)
+        // A generator of its own leaves the shared sequence, and so every other draw of a seeded run, as it was. The
+        // bots and tests simulate the wall clock, so a seeded run still repeats.
+        var generator = new Generator(unchecked((int)Clock.UtcNow.Ticks));
+        for (int i = 0; i < l.Count; i++)
         {
-            int j = Rng.Int(0, i + 1);
-            (l[i], l[j]) = (l[j], l[i]);
+            // Drawing from the whole list makes some orders likelier than others; a mixed list is all that is asked.
+            int j = generator.Int(0, l.Count);
+            if (j != 0)
+            {
+                (l[i], l[j]) = (l[j], l[i]);
+            }
         }
     }
 

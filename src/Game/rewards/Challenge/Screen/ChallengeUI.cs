@@ -111,14 +111,15 @@ public class ChallengeUI : UIBase
             challenge_items_[^(i + 1)].SetData(layers[i]);
         }
 
+        // Once the first layer is cleared the list stands at its top; a centring would land a frame later and undo that.
         var inPlay = layers.FindIndex(layer => layer.state == EnumChallengeState.Doing);
-        if (inPlay >= 0)
-        {
-            scrollrect_.Node.Require<CenterOnItem>().Move(challenge_items_[^(inPlay + 1)].Root, true);
-        }
-        else
+        if (layers.Count > 0 && layers[0].IsCleared)
         {
             scrollrect_.VerticalPosition = ListTop;
+        }
+        else if (inPlay >= 0)
+        {
+            scrollrect_.Node.Require<CenterOnItem>().Move(challenge_items_[^(inPlay + 1)].Root, true);
         }
     }
 }

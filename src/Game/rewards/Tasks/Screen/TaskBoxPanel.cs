@@ -14,14 +14,19 @@ public class TaskBoxPanel : Singleton<TaskBoxPanel>
     public void Create(Node root)
     {
         task_box_complete_num_ = root.Child<Label>("completeNum/num");
-        var positions = Boxes.Select(box => (float)box.config.TaskAskNum / GetTaskBoxMaxAskNum()).Distinct().ToList();
+        var most = GetTaskBoxMaxAskNum();
+        var positions = Boxes.Select(box => Fraction(box, most)).Distinct().ToList();
         progress_slider_ = new ProgressSlider(root.Child<Slider>("progress/Slider"), positions);
 
-        for (var i = 0; i < Math.Min(Boxes.Count, positions.Count); i++)
+        var placed = new List<Node>();
+        for (var i = 0; i < Boxes.Count; i++)
         {
             if (root.Find($"boxs/{i + 1}") is { } node)
             {
-                node.Position = node.Position.WithX(progress_slider_.GetFillNodePosition(ProgressSlider.MarkerName(i)).X);
+                // Boxes that ask for the same count share one marker.
+                var marker = ProgressSlider.MarkerName(positions.IndexOf(Fraction(Boxes[i], most)));
+                node.Position = node.Position.WithX(progress_slider_.GetFillNodePosition(marker).X);
+                placed.Add(node);
                 var item = new TaskBoxItem();
                 item.Create(node);
                 item.SetData(Boxes[i]);
@@ -29,6 +34,7 @@ public class TaskBoxPanel : Singleton<TaskBoxPanel>
             }
         }
 
+        KeepApart(placed);
         events_.Subscribe(EventID.REF_TASK_COMPLETE_NUM, RefreshTaskCompleteNum);
         events_.Subscribe(EventID.REF_TASK_BOX_DATA, RefreshTaskBoxData);
     }
@@ -73,6 +79,24 @@ public class TaskBoxPanel : Singleton<TaskBoxPanel>
         task_box_item_list.ForEach(item => item.Release());
         task_box_item_list.Clear();
         events_.Clear();
+    }
+
+    private static float Fraction(TaskBox box, int most) => (float)box.config.TaskAskNum / most;
+
+    // Tasks that cannot be done lower the last box, which can then stand on another box's marker and cover its button.
+    // Each box is moved left, as far as needed, to clear the box after it along the bar.
+    private static void KeepApart(List<Node> boxes)
+    {
+        var alongBar = boxes.OrderBy(box => box.LocalPosition.X).ToList();
+        for (var k = alongBar.Count - 2; k >= 0; k--)
+        {
+            var (box, next) = (alongBar[k], alongBar[k + 1]);
+            var clear = next.LocalPosition.X - ((box.AsRect.Size.X + next.AsRect.Size.X) / 2);
+            if (box.LocalPosition.X > clear)
+            {
+                box.LocalPosition = box.LocalPosition.WithX(clear);
+            }
+        }
     }
 
     private static void OnCollected(TaskBox box, int multiple)
