@@ -118,6 +118,26 @@ public class WidgetTests
         Assert.StartsWith("23:59:5", daily.Text);
     });
 
+    [Fact]
+    public void A_rolling_number_answers_a_change_to_where_it_stands_at_once_and_rolls_on() => Scenario.Run(static session =>
+    {
+        NumberChanger coins = Build(session, """
+            <Rect name="Coins"><Label text="0"/><NumberChanger change_time="1" num_txt="."/></Rect>
+            """).Child<NumberChanger>("Coins");
+        List<string> answers = [];
+
+        coins.ChangeTo(10, () => answers.Add("ten"));
+        session.RunFor(0.5f);
+        coins.ChangeTo(0, () => answers.Add("zero"));
+        Assert.Equal(["zero"], answers);
+        Assert.True(coins.is_changing);
+
+        session.RunFor(1);
+        coins.ChangeTo(10, () => answers.Add("still ten"));
+        Assert.Equal("10", coins.num_txt.Text);
+        Assert.Equal(["zero", "still ten"], answers);
+    });
+
     private static Node Build(Session session, string children)
     {
         Node canvas = new TestContent(session).Build($"<Rect><Canvas/>{children}</Rect>");
