@@ -9,7 +9,9 @@ public class EquipmentScreenTests
 {
     private const int Rattler = 102;
     private const int Barker = 103;
+    private const int Hornet = 105;
     private const int Tempest = 108;
+    private const int Thumper = 109;
 
     private static Archive Archive => Archive.Instance;
 
@@ -136,6 +138,28 @@ public class EquipmentScreenTests
         session.RunFor(1);
         Assert.False(UISystem.trialWeaponPanel.is_open || turningGun.Active || Guns.IsUnlock(Tempest));
         Assert.True(UISystem.startui.CanTap("Down/Mode/StartBtn"));
+    });
+
+    [Fact]
+    public void OnlyATrialGunInHandShowsItsTrialAndAnOwnedGoldGunStaysLockedBelowItsLevel() => Scenario.Run(static session =>
+    {
+        session.StartUndisturbed(5);
+        Archive.level = ConfigManager.gun_configs.Require(Tempest).UnlockLevel;
+        Guns.TrialMaxGun(Tempest);
+        Shortcuts.GiveGun(Barker);
+        Shortcuts.GiveGun(Hornet);
+        Guns.UnlockGun(Thumper);
+        session.OpenGuns();
+
+        Node tempest = ArmourySteps.GunCard(Tempest);
+        Assert.Equal(EnumEquipState.Free, tempest.Require<GunsInfo>().state);
+        Assert.False(tempest.Child("open/click/trial").Active);
+        Node thumper = ArmourySteps.GunCard(Thumper);
+        Assert.Equal((false, true), (thumper.Child("open").Active, thumper.Child("noOpen").Active));
+
+        session.TapOnGun(Tempest, "click/Equip");
+        Assert.Equal(EnumEquipState.Trial, tempest.Require<GunsInfo>().state);
+        Assert.True(tempest.Child("open/click/trial").Active);
     });
 
     private static GunConfig StartWithBarkerOnSale(Session session)

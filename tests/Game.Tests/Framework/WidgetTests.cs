@@ -88,24 +88,54 @@ public class WidgetTests
     });
 
     [Fact]
-    public void Count_downs_end_once_even_when_their_last_second_is_skipped() => Scenario.Run(static session =>
+    public void Count_downs_end_once_in_their_last_second_or_after_it_when_it_is_skipped() => Scenario.Run(static session =>
     {
         Node canvas = Build(session, """
-            <Rect name="Daily"><Label/><RefreshCountDown/></Rect>
+            <Rect name="Daily"><Label text="24:00:00"/><RefreshCountDown/></Rect>
             <Rect name="Video"><Label/><CountDownText/></Rect>
             """);
         List<string> ended = [];
-        canvas.Child<RefreshCountDown>("Daily").onComplete = () => ended.Add("daily");
+        Label daily = canvas.Child<Label>("Daily");
+        canvas.Child<RefreshCountDown>("Daily").onComplete = () => ended.Add($"daily {Clock.LocalNow:HH:mm:ss}");
         canvas.Child<RefreshCountDown>("Daily").CountDown(13, 0, 0);
         canvas.Child<CountDownText>("Video").onComplete = () => ended.Add("video");
         canvas.Child<CountDownText>("Video").CountDown(65);
-        Assert.Equal("01:05", canvas.Child<Label>("Video").Text);
-        Assert.StartsWith("00:59:5", canvas.Child<Label>("Daily").Text);
+        Assert.Equal(("01:05", "24:00:00"), (canvas.Child<Label>("Video").Text, daily.Text));
+        session.RunFor(1.1f);
+        Assert.StartsWith("00:59:5", daily.Text);
 
         session.WallClock.Advance(TimeSpan.FromHours(1));
         session.RunFor(3);
-        Assert.Equal(["video", "daily"], ended);
-        Assert.StartsWith("23:59:5", canvas.Child<Label>("Daily").Text);
+        Assert.Equal(2, ended.Count);
+        Assert.StartsWith("daily 13:00:0", ended[1]);
+        Assert.StartsWith("23:59:5", daily.Text);
+
+        session.WallClock.SetUtcNow(Session.DefaultStart.AddHours(25).AddSeconds(-2.5));
+        session.RunUntil(() => daily.Text == "00:00:00", mostSeconds: 3);
+        Assert.Equal("daily 12:59:59", ended[^1]);
+        session.RunFor(3);
+        Assert.Equal(3, ended.Count);
+        Assert.StartsWith("23:59:5", daily.Text);
+    });
+
+    [Fact]
+    public void A_rolling_number_answers_a_change_to_where_it_stands_at_once_and_rolls_on() => Scenario.Run(static session =>
+    {
+        NumberChanger coins = Build(session, """
+            <Rect name="Coins"><Label text="0"/><NumberChanger change_time="1" num_txt="."/></Rect>
+            """).Child<NumberChanger>("Coins");
+        List<string> answers = [];
+
+        coins.ChangeTo(10, () => answers.Add("ten"));
+        session.RunFor(0.5f);
+        coins.ChangeTo(0, () => answers.Add("zero"));
+        Assert.Equal(["zero"], answers);
+        Assert.True(coins.is_changing);
+
+        session.RunFor(1);
+        coins.ChangeTo(10, () => answers.Add("still ten"));
+        Assert.Equal("10", coins.num_txt.Text);
+        Assert.Equal(["zero", "still ten"], answers);
     });
 
     private static Node Build(Session session, string children)

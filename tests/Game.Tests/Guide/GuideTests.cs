@@ -45,7 +45,7 @@ public class GuideTests
     [Theory]
     [InlineData(EnumNoviceGuideID.SkillUpgrade)]
     [InlineData(EnumNoviceGuideID.UnlockActorGuide)]
-    public void HammeringTheHighlightSkipsNoStepAndNoOfferGetsInTheWay(EnumNoviceGuideID guide) => Scenario.Run(
+    public void HammeringTheHighlightSkipsNoStepAndTheOfferWaitsForTheGuide(EnumNoviceGuideID guide) => Scenario.Run(
         $"{guide}",
         static session =>
         {
@@ -54,12 +54,14 @@ public class GuideTests
             Assert.True(Guides.isShowing);
             session.RunUntil(() =>
             {
+                Assert.False(UISystem.trialWeaponPanel.is_open);
                 session.Tap(UISystem.guideui.curGuide!.Require<CircleShaderController>().target.Node.ScreenPoint());
                 return !Guides.isShowing;
             });
 
             bool isSkills = GuideUnderTest == EnumNoviceGuideID.SkillUpgrade;
             Assert.True(isSkills ? Archive.Instance.freeRandomSkillNum == 0 : Archive.Instance.GetCurSkinId() == Juno);
+            session.WaitFor(UISystem.trialWeaponPanel, mostSeconds: 2);
         });
 
     [Theory]

@@ -28,6 +28,12 @@ public class VideoTests
         Assert.StartsWith($"{GlobalConfig.CN_WATCH_VIDEO_CD - 1:00}:", UISystem.storeui.Child<Label>($"{FreeDiamonds}/noAd/txt").Text);
         Assert.False(UISystem.storeui.CanTap($"{FreeDiamonds}/video"));
 
+        long lastSecond = Archive.Instance.last_watch_ad_for_diamond_time + (GlobalConfig.CN_WATCH_VIDEO_CD * 60) - 1;
+        session.WallClock.SetUtcNow(DateTimeOffset.FromUnixTimeSeconds(lastSecond).AddSeconds(0.5));
+        session.Step(2);
+        Assert.Equal("00:00", UISystem.storeui.Child<Label>($"{FreeDiamonds}/noAd/txt").Text);
+        Assert.False(UISystem.storeui.CanTap($"{FreeDiamonds}/video"));
+
         session.WallClock.Advance(TimeSpan.FromMinutes(GlobalConfig.CN_WATCH_VIDEO_CD));
         session.Step(2);
         Assert.True(UISystem.storeui.CanTap($"{FreeDiamonds}/video"));

@@ -61,18 +61,31 @@ public class GunsInfo : EquipCard
 
     private EnumEquipState CurrentState()
     {
-        if (Archive.Instance.trialID == id)
+        bool isOwned = Guns.IsUnlock(id);
+        bool isOnTrial = Archive.Instance.trialID == id;
+        if (!IsOpen(isOwned))
         {
-            return EnumEquipState.Trial;
+            // A locked card offers nothing, so that a state left from before cannot make its equip button usable.
+            return isOnTrial ? EnumEquipState.Trial : EnumEquipState.Null;
         }
 
-        if (Guns.IsUnlock(id))
+        if (!isOwned)
         {
-            return Guns.IsGunEquipped(id) ? EnumEquipState.Upgrade : EnumEquipState.Free;
+            return EnumEquipState.Unlock;
         }
 
-        return Guns.LevelUnlockGun(id) ? EnumEquipState.Unlock : EnumEquipState.Null;
+        if (!Guns.IsGunEquipped(id))
+        {
+            return EnumEquipState.Free;
+        }
+
+        return isOnTrial ? EnumEquipState.Trial : EnumEquipState.Upgrade;
     }
+
+    /// <summary>A gun sold for gold opens with the player's level, owned or not; any other gun once it is owned.</summary>
+    private bool IsOpen(bool isOwned) => (EnumGunUnlockType)Row.UnlockType == EnumGunUnlockType.Gold
+        ? Archive.Instance.level >= Row.UnlockLevel
+        : isOwned;
 
     private void RefreshInfo()
     {

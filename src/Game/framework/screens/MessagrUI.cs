@@ -15,6 +15,9 @@ public sealed class MessagrUI : UIBase
     private Node? evaluation_obj_;
     private bool is_show_;
 
+    // The weapon offers that wait for a guide to end, and whether they follow a won level.
+    private bool? held_offers_;
+
     /// <summary>An offer has been shown since the last battle started, so no other is made.</summary>
     public bool isShow { get; set; }
 
@@ -75,21 +78,14 @@ public sealed class MessagrUI : UIBase
             UISystem.giftBagPanel.Open();
         }
 
-        // An offer would lie between the guide and the control that it points at.
+        // An offer would lie between the guide and the control that it points at, so it waits for the guide to end.
         if (GuideSystem.instance.isShowing)
         {
+            held_offers_ = (held_offers_ ?? false) || isPass;
             return;
         }
 
-        if (isPass && OnCheckNewWeapon())
-        {
-            UISystem.newWeaponPanel.Open();
-        }
-
-        if (OnCheckTrialWeapon())
-        {
-            UISystem.trialWeaponPanel.Open();
-        }
+        OpenWeaponOffers(isPass);
     }
 
     public bool OnCheckGiftBag() =>
@@ -141,6 +137,36 @@ public sealed class MessagrUI : UIBase
     {
         taskCompleteTipPanel.Tick();
         subscribePanel.Tick();
+        OpenHeldOffers();
+    }
+
+    private void OpenWeaponOffers(bool isPass)
+    {
+        if (isPass && OnCheckNewWeapon())
+        {
+            UISystem.newWeaponPanel.Open();
+        }
+
+        if (OnCheckTrialWeapon())
+        {
+            UISystem.trialWeaponPanel.Open();
+        }
+    }
+
+    private void OpenHeldOffers()
+    {
+        if (held_offers_ is not { } isPass || GuideSystem.instance.isShowing)
+        {
+            return;
+        }
+
+        held_offers_ = null;
+
+        // A guide that ends by starting a battle takes its offers with it: they belong on the menus.
+        if (!Game.instance.isPlaying)
+        {
+            OpenWeaponOffers(isPass);
+        }
     }
 
     private static int RollPercent() => Rng.Int(1, 101);

@@ -24,19 +24,26 @@ public class FreeDiamondBlock
 
     public void SetADPanel()
     {
-        var secondsLeft = SecondsLeft;
-        is_cd_ = secondsLeft > 0;
+        is_cd_ = SecondsLeft > 0;
         var canWatch = !is_cd_ && VideoOffer.IsReady;
         video_btn_.SetActive(canWatch);
         no_ad_btn_.SetActive(!canWatch);
-        video_txt_.Text = is_cd_ ? TimeUtil.GetTimeString((int)secondsLeft) : Texts.Get("AD_LOAD_FAIL");
+        if (is_cd_)
+        {
+            ShowCoolDown();
+        }
+        else
+        {
+            video_txt_.Text = Texts.Get("AD_LOAD_FAIL");
+        }
+
         today_rewards_txt_.Text = $"{Archive.Instance.dailyDiamondRewardsNum}";
         amount_txt_.Text = $"{GlobalConfig.CN_WATCH_VIDEO_DIAMOND}";
     }
 
     public void Tick()
     {
-        if (is_cd_)
+        if (is_cd_ && ShowCoolDown() <= 0)
         {
             SetADPanel();
         }
@@ -80,5 +87,13 @@ public class FreeDiamondBlock
         SetADPanel();
         AnalyseSDK.EventForLevel(AnalyzeID.SHOP_AD_GETDIAMOND, "");
         SEventSystem.Instance.Publish(EventID.ON_TASK_WATCH_AD_GOT_DIAMOND);
+    }
+
+    /// <summary>Writes the pause left in whole seconds, counting the frame under way, so the last second reads 00:00.</summary>
+    private float ShowCoolDown()
+    {
+        float left = SecondsLeft - Clock.UnscaledDelta;
+        video_txt_.Text = TimeUtil.GetTimeString((int)left);
+        return left;
     }
 }

@@ -6,10 +6,12 @@ internal sealed class ExitPanel
     private readonly Node root_;
     private readonly Node exit_bg_;
     private readonly ChallengeExitPanel challenge_exit_panel_ = new();
+    private readonly TargetView challenge_targets_;
 
-    public ExitPanel(Node root)
+    public ExitPanel(Node root, TargetView challengeTargets)
     {
         root_ = root;
+        challenge_targets_ = challengeTargets;
         exit_bg_ = root.Child("Panel");
         root.Require<Button>().Clicked.Add(() => Answer(false));
         BindAnswers(exit_bg_, Answer);
@@ -52,10 +54,20 @@ internal sealed class ExitPanel
         if (isQuit)
         {
             Quit();
+            ReleaseChallengeTargets();
         }
         else
         {
             UISystem.guideui.HideDurationTxt(false);
+        }
+    }
+
+    /// <summary>Drops the rows and the failure of the challenge that was given up.</summary>
+    private void ReleaseChallengeTargets()
+    {
+        if (challenge_targets_.enabled)
+        {
+            challenge_targets_.Release();
         }
     }
 

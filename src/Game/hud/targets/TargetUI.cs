@@ -130,7 +130,7 @@ public class TargetUI : UIBase
         level_target_show_info_.Create(target_panel_obj_.Child("levelTargetShow"));
         challenge_target_show_view_.Create(level_panel_.Child("challengeTargets"));
         challenge_target_view_.Create(target_panel_obj_.Child("challengePos"));
-        exit_panel_ = new ExitPanel(Child("ExitPanel"));
+        exit_panel_ = new ExitPanel(Child("ExitPanel"), challenge_target_view_);
     }
 
     protected override void OnRelease()

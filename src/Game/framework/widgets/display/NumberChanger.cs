@@ -14,6 +14,7 @@ public sealed class NumberChanger : Component
     /// <summary>Reads the shown number back.</summary>
     public Func<string, int> parser = DefaultNumStrParser;
 
+    private bool is_inited_;
     private int cur_num_;
     private int to_num_;
     private float passed_time_;
@@ -39,18 +40,22 @@ public sealed class NumberChanger : Component
     public void ChangeTo(int num, Action? complete_callback = null)
     {
         complete_callback_ = complete_callback;
-        if (!is_changing)
+        if (!is_inited_)
         {
             cur_num_ = parser(num_txt.Text);
+            is_inited_ = true;
+        }
+
+        // Nothing to roll: the caller hears at once, and a change under way goes on to its own target.
+        if (num == cur_num_)
+        {
+            CallBack();
+            return;
         }
 
         to_num_ = num;
         passed_time_ = 0;
         is_changing = true;
-        if (num == cur_num_)
-        {
-            Finish();
-        }
     }
 
     protected override void OnUpdate()
@@ -74,7 +79,16 @@ public sealed class NumberChanger : Component
     private void Finish()
     {
         is_changing = false;
-        Show(to_num_);
+        cur_num_ = to_num_;
+        Show(cur_num_);
+
+        // The next change starts from the text, which others may have written meanwhile.
+        is_inited_ = false;
+        CallBack();
+    }
+
+    private void CallBack()
+    {
         Action? callback = complete_callback_;
         complete_callback_ = null;
         callback?.Invoke();
