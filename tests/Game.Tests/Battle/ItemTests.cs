@@ -84,6 +84,24 @@ public class ItemTests
     });
 
     [Fact]
+    public void A_tap_on_the_locked_injector_slot_uses_an_injector_only_when_one_is_owned() => Scenario.Run(static session =>
+    {
+        var arena = new Arena(session);
+        Assert.False(Items.IsSecItemOpen());
+        int healed = 0;
+        SEventSystem.Instance.Subscribe<int>(EventID.ON_HP_CHANGE, change => healed += Math.Max(change, 0));
+        Hero.SetMaxHp(1000);
+        Hero.ModHp(-900);
+
+        session.Tap(UISystem.battleui, "Right/ItemTab/secItem");
+        Assert.Equal((0, 0), (Items.GetItemNum(Injector), healed));
+
+        Items.AddItems(Injector, 2);
+        session.Tap(UISystem.battleui, "Right/ItemTab/secItem");
+        Assert.Equal((1, 10 * Items.GetItemDamageValue(Injector)), (Items.GetItemNum(Injector), healed));
+    });
+
+    [Fact]
     public void Pick_ups_are_credited_once_and_what_does_not_fit_becomes_gold() => Scenario.Run(static session =>
     {
         var arena = new Arena(session);

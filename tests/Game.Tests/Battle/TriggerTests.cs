@@ -81,6 +81,30 @@ public class TriggerTests
     });
 
     [Fact]
+    public void A_Gatling_put_away_for_a_grenade_comes_back_with_its_barrel_still_spun_up() => Scenario.Run(static session =>
+    {
+        var arena = new Arena(session);
+        Func<int> volleys = Arena.Count(EventID.ON_AIMPOINT);
+        UISystem.battleui.OpenGatlin();
+        arena.Hit(Key.F);
+        session.RunFor(1.5f);
+        arena.HoldTrigger();
+        session.RunUntil(() => volleys() > 0, mostSeconds: 2);
+        arena.ReleaseTrigger();
+
+        SecondSystem.instance.AddItems((int)EnumSecType.Grenade, 1);
+        arena.Hit(Key.G);
+        session.RunUntil(() => Hero.isActiveGun && Gun.isGatlin, mostSeconds: 4);
+        session.RunFor(1.5f);
+
+        // From rest the barrel would need the whole load time before its first volley.
+        int before = volleys();
+        arena.HoldTrigger();
+        session.RunFor(GlobalConfig.GATLIN_LOAD_TIME / 2);
+        Assert.True(volleys() > before);
+    });
+
+    [Fact]
     public void After_a_story_the_Gatling_comes_back_and_the_switch_still_returns_to_the_gun_held_before() => Scenario.Run(
         static session =>
         {

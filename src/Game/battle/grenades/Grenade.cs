@@ -132,15 +132,13 @@ public sealed class Grenade : PoolObject
 
     public override void OnDestroy() => OnRecycle();
 
-    // The values travel with the timer, since the grenade may be in use again by the time it fires.
+    // The values travel with the timer, since the grenade may be in use again by the time it fires. A blast that comes
+    // due after its level ended still sounds, but its battle has been cleared of all it could hurt, and the next battle
+    // is more than a loading screen away.
     private static void ScheduleBlast(Vector3 center, float force, float radius, int damage, bool isPercent, bool isBullet) =>
-        Timers.After(GlobalConfig.EXPLORE_DAMAGE_DELAY, () =>
-        {
-            if (!Game.instance.isLevelOver)
-            {
-                Game.instance.cur_level.Explode(center, force, radius, damage, isPercent, isBullet);
-            }
-        });
+        Timers.After(
+            GlobalConfig.EXPLORE_DAMAGE_DELAY,
+            () => Game.instance.cur_level.Explode(center, force, radius, damage, isPercent, isBullet));
 
     private void SetLive(bool isLive)
     {

@@ -28,11 +28,8 @@ public sealed class GunGatlin : GunBase
     protected override void OnTouchUp()
     {
         is_open_fire_ = false;
-        if (heating_.IsTouchDown)
-        {
-            heating_.IsTouchDown = false;
-            heating_.PlayCoolingSE();
-        }
+        heating_.IsTouchDown = false;
+        heating_.PlayCoolingSE();
     }
 
     protected override void OnBeginFire()
@@ -56,9 +53,6 @@ public sealed class GunGatlin : GunBase
     {
         heating_.PlayKeepSE();
         is_open_fire_ = true;
-        if (is_enable_fire_)
-        {
-            role_?.PlayAnim(EnumRoleAnim.FIRE);
-        }
+        role_?.PlayAnim(EnumRoleAnim.FIRE);
     }
 }

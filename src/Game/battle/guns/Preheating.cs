@@ -56,10 +56,10 @@ public sealed class Preheating : Component
         keep_fire_.Stop();
     }
 
+    // The spin-up time is kept, so a barrel put away while turning needs less to reach full speed again.
     protected override void OnEnabled()
     {
         PlaySpeed = 0;
-        time_ = 0;
         is_touch_down_ = false;
     }
 

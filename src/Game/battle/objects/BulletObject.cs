@@ -14,6 +14,9 @@ public sealed class BulletObject : PoolObject
     private static readonly int[] scatter_shell_ =
         [AudioID.SOUND_NORMALSHELL21, AudioID.SOUND_NORMALSHELL22, AudioID.SOUND_NORMALSHELL23, AudioID.SOUND_NORMALSHELL24];
 
+    /// <summary>Started again at 1 with the thrown objects' counter when a battle is cleared; no casing takes an id.</summary>
+    public static int nextId { get; set; } = 1;
+
     private readonly Action drop_complete_;
     private EnumSceneObjectType obj_type_;
     private Node? obj_;

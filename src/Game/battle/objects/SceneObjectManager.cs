@@ -74,6 +74,8 @@ public sealed class SceneObjectManager : Singleton<SceneObjectManager>
         drop_headshot_pool_.Clear();
         shell_case_pool_.Clear();
         ballistic_pool_.Clear();
+        ThrowObject.nextId = 1;
+        BulletObject.nextId = 1;
         while (scene_objects_.Count > 0)
         {
             SceneObject last = scene_objects_[^1];

@@ -83,12 +83,15 @@ internal sealed class BattleItemsView
         return slot;
     }
 
+    // A locked slot answers a tap too: the item system uses nothing that the player does not own.
     private void OnItemBtnClick(BattleItems slot)
     {
-        if (slot.isOpen)
+        if (limits_.enabled && !limits_.IsUseSecondAllowed())
         {
-            items.UseSecItems(slot.id);
-            ammo_.OnReloadComplete();
+            return;
         }
+
+        items.UseSecItems(slot.id);
+        ammo_.OnReloadComplete();
     }
 }

@@ -49,7 +49,9 @@ public class LimitView
 
     public bool ChllengeCanSwitchGuns() => levelLimit?.IsLimitUseOneEquipment() != true;
 
-    public void SetChallengeWeaponOpen(BattleItems item) => item.SetOpen(levelLimit?.IsUseSecond() == true);
+    public bool IsUseSecondAllowed() => levelLimit?.IsUseSecond() == true;
+
+    public void SetChallengeWeaponOpen(BattleItems item) => item.SetOpen(IsUseSecondAllowed());
 
     public bool IsChallengeRefreshAmmo() => levelLimit?.IsLimitBullets() == true;
 

@@ -26,14 +26,20 @@ public class NatureBurstStateUIComp() : ChargingTalentUIComp(EnumTalentType.ATTR
         base.OnOpen();
     }
 
+    // Ticked while closed too, so that the burst it last showed still lights the reload button that sets it off.
     protected override void OnTick()
     {
-        // A closed widget must not light the reload button of another gun.
-        if (IsOpen() && action_ is { enable: true })
+        if (action_ is null)
+        {
+            return;
+        }
+
+        if (action_.enable)
         {
             SetProgress();
-            SetDurationTime(action_);
         }
+
+        SetDurationTime(action_);
     }
 
     protected override void ShowState(EnumTalentState state)

@@ -9,13 +9,11 @@ public class NatureThrowGunUIComp() : TalentTriggerUIComp(EnumTalentType.THROW_G
 
     protected override void OnOpen() => OnProgress();
 
-    // Other guns report too when they are reset, and their 0 of 0 would read as full.
+    // Heard while closed too, since a head shot may count while a story hides the widget.
     private void OnProgress()
     {
-        if (IsOpen() && gunInHand.throwGunAction is { enable: true } action)
-        {
-            SetProgress(action.curHeadShootCount, action.maxHeadShootCount);
-        }
+        ThrowGunAction action = gunInHand.throwGunAction;
+        SetProgress(action.curHeadShootCount, action.maxHeadShootCount);
     }
 
     private void SetProgress(int cur, int max)

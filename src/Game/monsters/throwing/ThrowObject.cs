@@ -18,6 +18,11 @@ public class ThrowObject : PoolObject
     /// <summary>Runs on arrival, in place of hurting the player.</summary>
     public Action? onComplete;
 
+    /// <summary>The id that the next object made takes; a cleared battle starts it again at 1.</summary>
+    public static int nextId { get; set; } = 1;
+
+    public int id { get; } = nextId++;
+
     public Action? onShotDown;
 
     public int damage { get; set; }
