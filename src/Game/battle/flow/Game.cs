@@ -11,7 +11,8 @@ public sealed class Game : Singleton<Game>
 
     public static readonly FpsRecorder fpsRecorder = new(FpsInterval);
 
-    // Made in this order, before the singleton itself: the level and the role subscribe to the bus as they are made.
+    // Made in this order, before the singleton itself, the spare level aside: the level and the role subscribe to the bus as
+    // they are made.
     private Level cur_stage_ = new();
     private Level? buffer_level_;
     private readonly ShowPlayerLevel show_player_stage_ = new();
