@@ -44,13 +44,8 @@ public static class NodeTweens
         node.TweenLocalCurve(from => Curves.Through(from, points), seconds);
 
     /// <summary>Jitters the local angles by up to <paramref name="strength"/> degrees, fading out to where they were.</summary>
-    public static Tween ShakeRotation(this Node node, Vector3 strength, float seconds, int vibrato = 10)
-    {
-        var tween = new CurveTween(
-            node, () => node.LocalEulerAngles, value => node.LocalEulerAngles = value,
-            rest => Curves.Shake(rest, strength, Swings(vibrato, seconds)), seconds);
-        return Tweens.Start(tween).WithEase(Ease.Linear);
-    }
+    public static Tween ShakeRotation(this Node node, Vector3 strength, float seconds, int vibrato = 10) =>
+        Tweens.Shake(node, () => node.LocalEulerAngles, value => node.LocalEulerAngles = value, strength, seconds, vibrato);
 
     /// <summary>Moves a rectangle relative to its anchors.</summary>
     public static Tween TweenAnchoredPosition(this RectNode node, Vector2 to, float seconds) =>
@@ -71,6 +66,4 @@ public static class NodeTweens
 
     private static CurveTween TweenLocalCurve(this Node node, Func<Vector3, Func<float, Vector3>> makeCurve, float seconds) =>
         Tweens.Start(new CurveTween(node, () => node.LocalPosition, value => node.LocalPosition = value, makeCurve, seconds));
-
-    private static int Swings(int vibrato, float seconds) => Math.Max(2, (int)(vibrato * seconds));
 }

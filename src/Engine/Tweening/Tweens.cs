@@ -21,6 +21,18 @@ public static class Tweens
     public static Tween Value(object? target, Func<Vector3> getter, Action<Vector3> setter, Vector3 to, float seconds) =>
         Start(new DelegateTween<Vector3>(target, getter, setter, to, seconds));
 
+    /// <summary>
+    /// Jitters a vector by up to <paramref name="strength"/> on each axis, <paramref name="vibrato"/> times a second, fading
+    /// out to where it was.
+    /// </summary>
+    public static Tween Shake(
+        object? target, Func<Vector3> getter, Action<Vector3> setter, Vector3 strength, float seconds, int vibrato = 10)
+    {
+        int swings = Math.Max(2, (int)(vibrato * seconds));
+        var tween = new CurveTween(target, getter, setter, rest => Curves.Shake(rest, strength, swings), seconds);
+        return Start(tween).WithEase(Ease.Linear);
+    }
+
     /// <summary>Starts an empty sequence, to be filled in the same frame.</summary>
     public static TweenSequence Sequence(object? target = null) => Start(new TweenSequence(target));
 

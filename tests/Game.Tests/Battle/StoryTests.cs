@@ -10,6 +10,8 @@ namespace Grelmoth.Game.Tests;
 public class StoryTests
 {
     private const int RunToSecondPosition = 2002;
+    private const int Prize = 4010;
+    private const float StoneInHand = 3;
 
     [Theory]
     [InlineData("left")]
@@ -54,6 +56,25 @@ public class StoryTests
 
         int kills = Battle.monster_manager_.deadCount;
         arena.FightUntil(() => Battle.monster_manager_.deadCount > kills);
+    });
+
+    [Fact]
+    public void The_hero_catches_the_stone_only_the_first_time_the_scene_plays_its_story() => Scenario.Run(static session =>
+    {
+        _ = new Arena(session);
+        Node stone = Stage.Find("Timelines/RoleRoot")!.FindDescendant("FallingStone")!;
+        List<string> holders = [];
+        for (int play = 0; play < 2; play++)
+        {
+            bool isOver = false;
+            Battle.storySystem.PlayPostWaveStory(Prize, false, () => isOver = true);
+            session.RunUntil(() => StorySteps.PlayingStory?.Time >= StoneInHand);
+            holders.Add(stone.Parent!.Name);
+            session.RunUntil(() => isOver);
+            Assert.Equal("Air", stone.Parent!.Name);
+        }
+
+        Assert.Equal(["Palm", "Air"], holders);
     });
 
     [Fact]

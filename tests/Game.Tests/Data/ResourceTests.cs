@@ -102,14 +102,19 @@ public class ResourceTests
             <Node>
               <ActionEventor/>
               <EffectPlayer id="1" effectPath="Test" effectPreferb="Puff" isReuse="true" playPos="Hand"/>
+              <ClipPlayer playOnEnable="true">
+                <Clip name="Puff">
+                  <Effect at="0, 0.2" id="1"/>
+                  <StopEffect at="0.5" id="1"/>
+                </Clip>
+              </ClipPlayer>
               <Node name="Hand"/>
             </Node>
             """);
-        var events = model.Require<ActionEventor>();
-        events.AnimPlayEffect(1);
-        events.AnimPlayEffect(1);
+        session.RunFor(0.3f);
         Node kept = Assert.Single(model.Child("Hand").Children);
-        events.AnimStopEffect(1);
+        Assert.True(kept.Active);
+        session.RunFor(0.3f);
         Assert.False(kept.Active);
 
         EffectManager effects = EffectManager.instance;

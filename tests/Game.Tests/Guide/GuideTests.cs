@@ -2,6 +2,7 @@ using dravik;
 using Grelmoth.Workbench.Bots;
 using Grelmoth.Workbench.Sessions;
 using sarkol;
+using static Grelmoth.Game.Tests.Now;
 
 namespace Grelmoth.Game.Tests.Guide;
 
@@ -12,6 +13,7 @@ public class GuideTests
     private const int Rattler = 102;
     private const int Tempest = 108;
     private const int Juno = 2;
+    private const float ShortDelay = 0.4f;
 
     private static GuideSystem Guides => GuideSystem.instance;
 
@@ -103,14 +105,74 @@ public class GuideTests
         });
 
     [Fact]
-    public void WinningBeforeAGuideIsDueStillOpensWhatItTeaches() => Scenario.Run(static session =>
+    public void AGuideMissedByWinningTooSoonCountsAsPassedFromTheNextStartUp() => Scenario.Run(
+        static session =>
+        {
+            session.StartAtGuide(EnumNoviceGuideID.GatlinGuide);
+            ConfigManager.guide_config.Require((int)EnumNoviceGuideID.GatlinGuide).DelayTime = 1000;
+            var bot = new Bot(session, BotProfile.Expert);
+            Shortcuts.GiveGun(Tempest, level: 10);
+            Assert.True(bot.PlayLevel().IsWon);
+            Assert.False(Guides.IsPassed(EnumNoviceGuideID.GatlinGuide));
+            session.Quit();
+        },
+        static session =>
+        {
+            session.StartAtHome();
+            Assert.True(Guides.IsPassed(EnumNoviceGuideID.GatlinGuide));
+        });
+
+    [Theory]
+    [InlineData("story")]
+    [InlineData("death")]
+    public void AGuideThatFallsDueWhileTheBattleIsAwayComesAsSoonAsItIsBack(string away) => Scenario.Run(away, static session =>
     {
-        session.StartAtGuide(EnumNoviceGuideID.GatlinGuide);
-        ConfigManager.guide_config.Require((int)EnumNoviceGuideID.GatlinGuide).DelayTime = 1000;
-        var bot = new Bot(session, BotProfile.Expert);
-        Shortcuts.GiveGun(Tempest, level: 10);
-        Assert.True(bot.PlayLevel().IsWon);
-        Assert.True(Guides.IsPassed(EnumNoviceGuideID.GatlinGuide));
+        _ = new Arena(session);
+        GuideConfig row = ConfigManager.guide_config.Require((int)EnumNoviceGuideID.ItemsGuide);
+        (row.OpenLevel, row.DelayTime) = (1, ShortDelay);
+        Guides.GetGuideData(row.ID)!.isPass = false;
+        bool isShownAway = false;
+        session.Stepped += () => isShownAway |= Guides.isShowing && (Flow.isStory || Hero.isDead);
+
+        if (Scenario.Argument == "story")
+        {
+            Battle.storySystem.PlayPostWaveStory(Arena.ShortStory, false, null);
+            session.RunUntil(() => Flow.isStory);
+            Guides.CheckBattle(row.OpenWave);
+            session.RunUntil(() => !Flow.isStory);
+        }
+        else
+        {
+            Hero.ModHp(-Hero.hp);
+            Guides.CheckBattle(row.OpenWave);
+            session.Tap(UISystem.failedui, "ReviveBtn");
+            session.FinishVideo();
+            session.RunUntil(() => !Hero.isDead);
+        }
+
+        session.RunUntil(() => Guides.isShowing, mostSeconds: ShortDelay / 2);
+        Assert.False(isShownAway);
+    });
+
+    [Fact]
+    public void ALaterStepOfAPageClosesInFromNoNearerThanTheFirst() => Scenario.Run(static session =>
+    {
+        float[] widest = [0, 0];
+        session.Stepped += () =>
+        {
+            if (Guides.isShowing && UISystem.guideui.curGuide?.Get<CircleShaderController>() is { } page)
+            {
+                int step = page.Targets.IndexOf(page.target);
+                widest[step] = MathF.Max(widest[step], page.Node.Require<HoleMask>().Radius);
+            }
+        };
+
+        session.StartAtGuide(EnumNoviceGuideID.SkillUpgrade);
+        session.Tap(UISystem.guideui.curGuide!.Require<CircleShaderController>().target.Node);
+        session.RunFor(1);
+
+        // Each is read a frame into its shrink, which takes a little more off the smaller hole of the first step.
+        Assert.True(widest[1] >= widest[0], $"The second ring starts at {widest[1]}, the first at {widest[0]}.");
     });
 
     private static Bot FightUntilPending(Session session)

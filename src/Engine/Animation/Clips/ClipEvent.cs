@@ -12,6 +12,9 @@ public sealed record ClipEvent(float Time, string Function = ClipEvent.FireEvent
     /// <summary>The function of an event that plays the effect slot <see cref="Number"/>.</summary>
     public const string PlayEffect = "AnimPlayEffect";
 
+    /// <summary>The function of an event that stops the effect slot <see cref="Number"/>.</summary>
+    public const string StopEffect = "AnimStopEffect";
+
     internal void SendTo(Node node)
     {
         for (int i = 0; i < node.Components.Count; i++)

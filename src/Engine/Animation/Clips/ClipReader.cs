@@ -32,8 +32,11 @@ internal sealed class ClipReader(Clip clip, ContentElement element)
             case "Effect":
                 ReadEvents("id", time => new ClipEvent(time, ClipEvent.PlayEffect, Number: element.Require<int>("id")));
                 break;
+            case "StopEffect":
+                ReadEvents("id", time => new ClipEvent(time, ClipEvent.StopEffect, Number: element.Require<int>("id")));
+                break;
             default:
-                throw element.Error($"expected Turn, Move, Scale, Set, Event, Sound or Effect, not <{element.Name}>");
+                throw element.Error($"expected Turn, Move, Scale, Set, Event, Sound, Effect or StopEffect, not <{element.Name}>");
         }
     }
 

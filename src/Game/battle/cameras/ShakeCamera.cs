@@ -5,7 +5,9 @@ public sealed class ShakeCamera : Component
 {
     private const float KickSeconds = 0.1f;
     private const float HitShakeSeconds = 0.2f;
-    private const float HitRollDegrees = -5;
+    private const int HitShakeVibrato = 1;
+
+    private static readonly Vector3 HitShakeDegrees = new(0, 0, -5);
 
     /// <summary>Seconds after a shot before the recoil starts to return.</summary>
     public float waitTime = 0.1f;
@@ -27,8 +29,8 @@ public sealed class ShakeCamera : Component
     public float vibratePower = 2;
 
     private float fire_time_;
-    private float roll_;
-    private Tween? roll_tween_;
+    private Vector3 shake_;
+    private Tween? shake_tween_;
 
     // Made once, as the kick comes at every shot.
     private Action? kick_back_;
@@ -50,7 +52,7 @@ public sealed class ShakeCamera : Component
             recoilValue = MathF.Min(recoilValue + MathF.Abs(downPower * recoilValue), 0);
         }
 
-        Node.LocalEulerAngles = new Vector3(recoilValue, 0, roll_);
+        Node.LocalEulerAngles = new Vector3(recoilValue, 0, 0) + shake_;
     }
 
     private void OnFire()
@@ -63,18 +65,22 @@ public sealed class ShakeCamera : Component
         }
     }
 
-    // The roll is kept apart from the node's rotation, which the recoil rewrites every frame.
+    // The shake is kept apart from the node's rotation, which the recoil rewrites every frame. Its randomness is 180
+    // degrees, so it may set off to either side.
     private void OnHpChange(int change)
     {
         if (change < 0)
         {
             float side = Rng.Int(0, 2) == 0 ? 1 : -1;
-            roll_tween_?.Kill();
-            roll_tween_ = RollTo(side * HitRollDegrees, HitShakeSeconds).OnComplete(() => roll_tween_ = RollTo(0, overTime));
+            shake_tween_?.Kill();
+            shake_tween_ = Tweens.Shake(this, ReadShake, WriteShake, side * HitShakeDegrees, HitShakeSeconds, HitShakeVibrato)
+                .OnComplete(() => shake_tween_ = Tweens.Value(this, ReadShake, WriteShake, Vector3.Zero, overTime));
         }
     }
 
     private void KickBack() => Node.TweenLocalPosition(Vector3.Zero, KickSeconds);
 
-    private Tween RollTo(float degrees, float seconds) => Tweens.Value(this, () => roll_, roll => roll_ = roll, degrees, seconds);
+    private Vector3 ReadShake() => shake_;
+
+    private void WriteShake(Vector3 shake) => shake_ = shake;
 }

@@ -11,27 +11,33 @@ public sealed class Game : Singleton<Game>
 
     public static readonly FpsRecorder fpsRecorder = new(FpsInterval);
 
+    // Made in this order, before the singleton itself, the spare level aside: the level and the role subscribe to the bus as
+    // they are made.
+    private Level cur_stage_ = new();
+    private Level? buffer_level_;
     private readonly ShowPlayerLevel show_player_stage_ = new();
+    private readonly LevelCamera level_cemara_ = new();
+    private readonly Role role_ = new();
     private readonly StateMachine fsm_ = new();
     private readonly SEventRegister playing_events_ = new();
     private readonly CameraManager camera_mgr_ = new();
-    private Level? buffer_level_;
     private int cur_level_;
     private bool is_level_over_;
     private bool is_inited_;
 
     public Game()
     {
+        fpsAdapter = new FpsAdapter();
         fpsAdapter.onAdapted += OnFpsAdapted;
         fsm_.AddState(new InnerState(MAIN, OnMainEnter, OnMainTick, null));
         fsm_.AddState(new InnerState(PLAY, OnPlayEnter, OnPlayTick, OnPlayExit));
     }
 
-    public Level cur_level { get; private set; } = new();
+    public Level cur_level => cur_stage_;
 
-    public Role role { get; } = new();
+    public Role role => role_;
 
-    public FpsAdapter fpsAdapter { get; } = new();
+    public FpsAdapter fpsAdapter { get; }
 
     public Camera mainCamera => camera_mgr_.mainCamera;
 
@@ -192,7 +198,7 @@ public sealed class Game : Singleton<Game>
     public void WrapLevel()
     {
         GotoState(MAIN);
-        (cur_level, buffer_level_) = (buffer_level_ ?? new Level(), cur_level);
+        (cur_stage_, buffer_level_) = (buffer_level_ ?? new Level(), cur_stage_);
         buffer_level_.Unload();
     }
 

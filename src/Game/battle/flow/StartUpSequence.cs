@@ -9,6 +9,7 @@ public sealed class StartUpSequence
     private const int LowestFullQualityFps = 18;
     private const float FirstAnalysisSeconds = 10;
     private const float LaterAnalysisSeconds = 20;
+    private const float WarmUpTimerSeconds = 5;
 
     private readonly Node host_;
     private readonly SimpleProgress progress_;
@@ -75,6 +76,8 @@ public sealed class StartUpSequence
             Log.Info("AnalyseSDK.Init exception:" + e);
         }
 
+        // Warms up the timer service: its first timer is made behind the loading view, not in a frame that the player sees.
+        Timers.After(WarmUpTimerSeconds, null);
         ResourceManager.instance.Init(new ResourceLoaderWrapper());
     }
 

@@ -12,6 +12,7 @@ public sealed class CircleShaderController : Component
     public List<Image> Targets = [];
 
     private int current_index_;
+    private float current_radius_;
 
     /// <summary>The target that is highlighted.</summary>
     public Image target => Targets[current_index_];
@@ -51,8 +52,7 @@ public sealed class CircleShaderController : Component
         HoleMask mask = Node.Require<HoleMask>();
         mask.Center = (min + max) / 2;
 
-        Rect screen = mask.Rect.Bounds;
-        mask.Radius = Vector2.Max(Vector2.Abs(screen.Min - mask.Center), Vector2.Abs(screen.Max - mask.Center)).Length();
+        mask.Radius = StartRadius(mask);
         Tweens.Kill(mask);
 
         // Until the hole has closed, the screen below may still be opening and would ignore a press that the guide counts.
@@ -60,6 +60,15 @@ public sealed class CircleShaderController : Component
         Tweens.Value(mask, () => mask.Radius, radius => mask.Radius = radius, Vector2.Distance(min, max) / 2, shrink_time_)
             .Unscaled()
             .OnComplete(() => target.Enabled = true);
+    }
+
+    /// <summary>Where the ring starts: past the screen's corner farthest from the hole, and never nearer than before.</summary>
+    private float StartRadius(HoleMask mask)
+    {
+        Rect screen = mask.Rect.Bounds;
+        float farthestCorner = Vector2.Max(Vector2.Abs(screen.Min - mask.Center), Vector2.Abs(screen.Max - mask.Center)).Length();
+        current_radius_ = MathF.Max(current_radius_, farthestCorner);
+        return current_radius_;
     }
 
     private Vector2 ToMask(Vector2 targetPoint) =>

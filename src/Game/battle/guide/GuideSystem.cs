@@ -49,8 +49,6 @@ public sealed class GuideSystem : Singleton<GuideSystem>
 
     public void CheckMain()
     {
-        // A level won before its guide's delay ran out must not leave that guide's feature locked.
-        Init();
         Start(EnumNoviceGuideID.StartGame, 0);
         Start(EnumNoviceGuideID.SkillUpgrade, 0);
         Start(EnumNoviceGuideID.UnlockActorGuide, 0);
@@ -103,14 +101,13 @@ public sealed class GuideSystem : Singleton<GuideSystem>
 
     public void Tick()
     {
-        // During a story the control that the guide points at is not on the screen, and a dead role cannot use it.
-        if (!isPending || Game.instance.isStory || Game.instance.role.isDead)
+        if (!isPending)
         {
             return;
         }
 
         delay_time_ -= Clock.Delta;
-        if (delay_time_ < 0)
+        if (delay_time_ < 0 && CanShow())
         {
             ResetTime();
             DoGuide();
@@ -150,6 +147,12 @@ public sealed class GuideSystem : Singleton<GuideSystem>
             archive.Save();
         }
     }
+
+    /// <summary>
+    /// A delay that runs out during a story or a death waits for the battle to come back: the control that the guide points
+    /// at is off the screen until then, and a guide that stopped the game over it could never be passed.
+    /// </summary>
+    private static bool CanShow() => !Game.instance.isStory && !Game.instance.role.isDead;
 
     private static bool IsDue(GuideConfig row, int wave) => row.OpenLevel == Archive.Instance.level && row.OpenWave == wave;
 

@@ -7,6 +7,11 @@ public sealed class TestPhysMover : Component
 
     public BodyPhysicsController bodyPhysics = null!;
 
+    /// <summary>The height of the body when it started.</summary>
+    public float startingY { get; private set; }
+
+    protected override void OnStart() => startingY = Node.Position.Y;
+
     protected override void OnUpdate()
     {
         if (bodyPhysics.CurrState != BodyPhysicsController.State.DEFAULT)

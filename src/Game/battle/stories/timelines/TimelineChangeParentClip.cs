@@ -1,6 +1,6 @@
 namespace sarkol;
 
-/// <summary>A control clip that holds one node under another for as long as it lasts.</summary>
+/// <summary>A control clip that holds one node under another for as long as it lasts, once per load of its scene.</summary>
 public sealed class TimelineChangeParentClip : Component, ITimelineControl
 {
     public Node? from_;
@@ -18,12 +18,13 @@ public sealed class TimelineChangeParentClip : Component, ITimelineControl
         }
     }
 
-    // Both nodes are kept, because the levels that share a scene play its stories again.
     public void OnClipStop()
     {
         if (from_.Exists() && to_.Exists())
         {
             from_.MoveUnder(ori_parent_, isIdentify);
+            from_ = null;
+            to_ = null;
         }
     }
 }
