@@ -35,6 +35,35 @@ public class TalentTests
         });
 
     [Theory]
+    [InlineData(EnumTalentType.LIGHTNING_CHAIN, "Shock")]
+    [InlineData(EnumTalentType.FROZEN, "Frost")]
+    public void A_talent_that_changes_the_guns_looks_fires_with_them_and_without_it_the_gun_has_its_own(
+        EnumTalentType talent,
+        string look) => Scenario.Run(
+        $"{talent} {look}",
+        static session =>
+        {
+            string[] argument = Scenario.Argument.Split(' ');
+            var type = Enum.Parse<EnumTalentType>(argument[0]);
+            string look = argument[1];
+            Arena arena = ArenaWith(session, type);
+            GunBase gun = Gun;
+            HashSet<string> seen = [];
+            session.Stepped += () => seen.UnionWith(ShotEffectsShowing(gun));
+            string[] talents = [$"Effects/Muzzles/{look}", $"Effects/Tracers/{look}", $"Effects/Hits/{look}"];
+            string[] own = OwnShotEffects(gun);
+
+            arena.FightUntil(() => seen.IsSupersetOf(talents));
+            Assert.Empty(seen.Intersect(own));
+
+            gun.talents.First(each => each.config.TalentType == (int)type).RemoveAffectGun(gun);
+            session.RunFor(1.5f);
+            seen.Clear();
+            arena.FightUntil(() => seen.IsSupersetOf(own));
+            Assert.Empty(seen.Intersect(talents));
+        });
+
+    [Theory]
     [InlineData("switch")]
     [InlineData("grenade")]
     [InlineData("story")]
@@ -173,6 +202,21 @@ public class TalentTests
         EnumTalentType.EX_BULLET => gun.superBulletAction.isActivate,
         _ => gun.superBulletAction is { curCount: > 0 } or { bulletCount: > 0 },
     };
+
+    /// <summary>The flash on the gun and the tracers and hits in the air, as the names of their assets.</summary>
+    private static IEnumerable<string> ShotEffectsShowing(GunBase gun) => PoolManager.pool_root!.Children
+        .SelectMany(pool => pool.Children)
+        .Concat(gun.model!.Child("ShootPoint").Children)
+        .Where(effect => effect.ActiveInHierarchy)
+        .Select(effect => effect.Name);
+
+    private static string[] OwnShotEffects(GunBase gun)
+    {
+        EffectPlayer flash = gun.model!.GetAll<EffectPlayer>().First(slot => slot.id == gun.config.FireEffectID);
+        return [$"{flash.effectPath}/{flash.effectPreferb}", Path(gun.config.BulletFlyEffect), Path(gun.config.HitEffectLeft)];
+
+        static string Path(ABAsset asset) => $"{asset.ab}/{asset.prefab}";
+    }
 
     private static string Describe(GunBase gun)
     {
