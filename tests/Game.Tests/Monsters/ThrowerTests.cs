@@ -96,6 +96,7 @@ public class ThrowerTests
 
         Monster slinger = Shortcuts.Spawn(Slinger, ahead: 30);
         session.RunUntil(() => slinger.fsm.IsStateActive(MonsterRangeWalk.STATE_ID));
+        Scenario.ExpectError(session, "range monster not find remote pos!");
         Vector3 waitingAt = slinger.position;
         session.RunFor(2);
         Assert.Equal((null, 0f), (slinger.remotePos, MathF.Round(Vector3.Distance(waitingAt, slinger.position), 1)));

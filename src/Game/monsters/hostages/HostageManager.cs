@@ -57,6 +57,8 @@ public class HostageManager(Level level)
     /// <summary>Removes every hostage at once, lingering ones too: a cleared battle leaves no one behind for the next.</summary>
     public void Reset()
     {
+        // Letting a hostage wait out its delay here, as a wave's removal does, would keep it in the scene as the
+        // active hostage, and so the target of the monsters of the next try, until its timer fired.
         KillAllHostage();
         foreach (Hostage hostage in lingering_.ToArray())
         {

@@ -49,7 +49,7 @@ public class MonsterDead(Monster monster) : MonsterState(STATE_ID, monster)
             return;
         }
 
-        if (is_waiting_active_)
+        if (is_waiting_active_ && monster_.ragdallMgr is { Mode: RagdollMode.Active })
         {
             ApplyWaitingExplosion();
         }

@@ -44,7 +44,7 @@ public class MonsterRangeWalk(Monster monster) : MonsterMoveState(STATE_ID, mons
 
         if (retry_time_ is null)
         {
-            LogSystem.Warn("range monster not find remote pos!");
+            LogSystem.Error("range monster not find remote pos!");
         }
 
         retry_time_ = Clock.Time + RETRY_INTERVAL;
