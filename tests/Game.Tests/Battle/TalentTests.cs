@@ -198,7 +198,8 @@ public class TalentTests
         EnumTalentType.THROW_GUN => PoolManager.pool_root!.Find("ThrowGunTemplate(Clone)") != null,
         EnumTalentType.LIGHTNING_CHAIN => PoolManager.pool_root!.GetInChildren<Arc>() != null,
         EnumTalentType.ATTRIBUTE_BUFF => gun.burstStateAction.isActivate,
-        EnumTalentType.FROZEN => Battle.Monsters.Any(monster => monster.IsFrozen()),
+        // A freeze that comes with a killing hit thaws at once as the monster dies; the ice look it was given stays.
+        EnumTalentType.FROZEN => Battle.Monsters.Any(monster => monster.obj.Get<Frozen>() is not null),
         EnumTalentType.EX_BULLET => gun.superBulletAction.isActivate,
         _ => gun.superBulletAction is { curCount: > 0 } or { bulletCount: > 0 },
     };
