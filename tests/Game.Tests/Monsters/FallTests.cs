@@ -25,8 +25,7 @@ public class FallTests
             int killed = Battle.monster_manager_.deadCount;
 
             Battle.Explode(goblin.center - new Vector3(side, 0.3f, 0), 1600, 6, 0, false, false);
-            session.RunUntil(() => !Battle.Monsters.Contains(goblin), mostSeconds: 5);
-            Assert.Equal(killed + 1, Battle.monster_manager_.deadCount);
+            AssertFallenOutAndKilled(session, goblin, killed);
         });
 
     [Fact]
@@ -41,15 +40,19 @@ public class FallTests
         goblin.model.Rotation = Rotations.Look(Directions.Right);
         session.Step(2);
         Assert.True(goblin.fsm.IsStateActive(MonsterBlowAway.STATE_ID));
-
-        session.RunUntil(() => !Battle.Monsters.Contains(goblin), mostSeconds: 5);
-        Assert.Equal(killed + 1, Battle.monster_manager_.deadCount);
+        AssertFallenOutAndKilled(session, goblin, killed);
     });
 
     private static (int Level, float Side) Place()
     {
         string[] words = Scenario.Argument.Split(' ');
         return (int.Parse(words[0], CultureInfo.InvariantCulture), float.Parse(words[1], CultureInfo.InvariantCulture));
+    }
+
+    private static void AssertFallenOutAndKilled(Session session, Monster monster, int killedBefore)
+    {
+        session.RunUntil(() => !Battle.Monsters.Contains(monster), mostSeconds: 5);
+        Assert.Equal(killedBefore + 1, Battle.monster_manager_.deadCount);
     }
 
     private static Monster WalkingBesideTheEdge(Session session, float side)

@@ -23,12 +23,7 @@ public class LaunchTests
     {
         using var saves = new Scenario();
         using var desktop = new VirtualDesktop { Program = Publish(Path.Combine(saves.DataDirectory, "published")) };
-        desktop.Recording = Path.Combine(saves.DataDirectory, "sound.raw");
-        desktop.Launch(saves.DataDirectory);
-
-        // The only music outside a battle is the home screen's own.
-        desktop.Repeat(() => { }, () => HasSound(desktop.Recording), "the home screen's tune");
-        Assert.Contains("init_time_4", File.ReadAllText(Path.Combine(saves.DataDirectory, "analytics.log")));
+        LaunchToTheHomeScreen(desktop, saves);
         AssertRefused(["--data-dir", saves.DataDirectory], "already running");
         desktop.Quit();
     }
@@ -43,11 +38,7 @@ public class LaunchTests
             Program = Publish(folder, "win-x64") + ".exe",
             WinePrefix = Path.Combine(saves.DataDirectory, "wine"),
         };
-        desktop.Recording = Path.Combine(saves.DataDirectory, "sound.raw");
-        desktop.Launch(saves.DataDirectory);
-
-        desktop.Repeat(() => { }, () => HasSound(desktop.Recording), "the home screen's tune");
-        Assert.Contains("init_time_4", File.ReadAllText(Path.Combine(saves.DataDirectory, "analytics.log")));
+        LaunchToTheHomeScreen(desktop, saves);
         desktop.Quit();
     }
 
@@ -88,6 +79,17 @@ public class LaunchTests
         session.StartGame();
         session.RunUntil(Archive.Instance.IsLoaded);
         Assert.Equal((Recovery.None, Archive.Instance.goldCoin), (Preferences.Recovery, Archive.Instance.diamond));
+    }
+
+    /// <summary>Starts the program with sound recorded, and waits until the home screen is up and playing.</summary>
+    private static void LaunchToTheHomeScreen(VirtualDesktop desktop, Scenario saves)
+    {
+        desktop.Recording = Path.Combine(saves.DataDirectory, "sound.raw");
+        desktop.Launch(saves.DataDirectory);
+
+        // The only music outside a battle is the home screen's own.
+        desktop.Repeat(() => { }, () => HasSound(desktop.Recording), "the home screen's tune");
+        Assert.Contains("init_time_4", File.ReadAllText(Path.Combine(saves.DataDirectory, "analytics.log")));
     }
 
     private static void AssertRefused(string[] arguments, string expected)
